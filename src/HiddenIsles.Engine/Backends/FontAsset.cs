@@ -1,0 +1,8 @@
+namespace HiddenIsles.Engine.Backends;
+
+/// <summary>A TrueType font file; the drawing backend builds and owns its glyph atlas.</summary>
+public sealed class FontAsset(string filePath)
+{
+    public string FilePath { get; } = filePath;
+    public override string ToString() => FilePath;
+}

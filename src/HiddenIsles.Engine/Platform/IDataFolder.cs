@@ -1,0 +1,8 @@
+namespace HiddenIsles.Engine.Platform;
+
+/// <summary>The application's private, persistent data folder.</summary>
+public interface IDataFolder
+{
+    /// <summary>Absolute path of the folder; it exists.</summary>
+    string Path { get; }
+}
