@@ -1,0 +1,27 @@
+#!/usr/bin/env bash
+# Regenerates assets/art from the Fluent emoji package and our own SVGs (tools/art/svg).
+# Needs Debian's rsvg-convert and Pillow, and npm to fetch the emoji package.
+set -euo pipefail
+
+here="$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)"
+repo="$(cd "$here/../.." && pwd)"
+out="$repo/assets/art"
+package="fluentui-emoji@1.3.0"
+
+need=()
+command -v rsvg-convert >/dev/null || need+=(librsvg2-bin)
+/usr/bin/python3 -c 'import PIL' 2>/dev/null || need+=(python3-pil)
+if ((${#need[@]})); then
+  apt-get update -qq
+  apt-get install -y -qq "${need[@]}"
+fi
+
+work="$(mktemp -d)"
+trap 'rm -rf "$work"' EXIT
+(cd "$work" && npm pack --silent "$package" >/dev/null && tar xzf fluentui-emoji-*.tgz)
+
+rm -rf "$out"
+mkdir -p "$out"
+/usr/bin/python3 "$here/build.py" "$work/package/icons/modern" "$out"
+cp "$work/package/LICENSE" "$out/LICENSE-fluentui-emoji.txt"
+cp "$here/art-readme.md" "$out/README.md"
