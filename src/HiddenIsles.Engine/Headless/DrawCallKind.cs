@@ -1,0 +1,10 @@
+namespace HiddenIsles.Engine.Headless;
+
+public enum DrawCallKind
+{
+    Texture,
+    Rect,
+    RectOutline,
+    Circle,
+    Text,
+}

@@ -1,0 +1,8 @@
+namespace HiddenIsles.Engine.Scenes;
+
+internal enum StartRule : byte
+{
+    ByEngine,
+    Ordered,
+    ByOther,
+}

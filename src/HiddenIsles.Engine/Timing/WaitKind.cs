@@ -1,0 +1,9 @@
+namespace HiddenIsles.Engine.Timing;
+
+internal enum WaitKind : byte
+{
+    NextFrame,
+    Seconds,
+    Nested,
+    Until,
+}
