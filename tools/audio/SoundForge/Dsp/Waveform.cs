@@ -1,0 +1,10 @@
+namespace SoundForge.Dsp;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Saw,
+    Noise,
+}
