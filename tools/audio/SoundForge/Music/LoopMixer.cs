@@ -42,6 +42,6 @@ public sealed class LoopMixer
         var mix = _dry.Copy().Mix(room, 0, wet);
         mix = Loop.Process(mix, s => Filter.HighPass(s, 30));
         mix.Gain(1 / mix.Peak()).SoftClip(1.3);
-        return Mastering.Music(mix);
+        return Loop.StartAtZeroCrossing(Mastering.Music(mix), 0.012);
     }
 }
