@@ -100,6 +100,10 @@ public sealed class AssetLibrary
             using var stream = File.OpenRead(full);
             stream.ReadExactly(header);
         }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new AssetException(relativePath, $"{full} does not exist", e);
+        }
         catch (EndOfStreamException)
         {
             throw new AssetException(relativePath, $"{full} is too short to be a picture");
@@ -116,6 +120,10 @@ public sealed class AssetLibrary
         try
         {
             bytes = File.ReadAllBytes(full);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new AssetException(relativePath, $"{full} does not exist", e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -8,9 +8,9 @@ internal static class ObjectCopier
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static GameObject Copy(GameObject original, GameObject? parent)
+    public static GameObject Copy(GameObject original, GameObject? parent, Scenes.Scene? into = null)
     {
-        var scene = parent?.Scene ?? original.Scene;
+        var scene = parent?.Scene ?? into ?? original.Scene;
         scene.Application.EnsureNotDrawing("Instantiate");
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copies = new List<Component>();

@@ -72,6 +72,13 @@ public sealed class Scene
         return created;
     }
 
+    /// <summary>
+    /// Copies <paramref name="original"/> with its children and components (see <see cref="Component.Instantiate"/>)
+    /// under <paramref name="parent"/>, or as a root of this scene.
+    /// </summary>
+    public GameObject Instantiate(GameObject original, GameObject? parent = null) =>
+        ObjectCopier.Copy(original, parent, this);
+
     /// <summary>The object at <paramref name="path"/>: a root's name, then child names, separated by '/'.</summary>
     public GameObject? Find(string path)
     {
