@@ -23,7 +23,7 @@ foreach (var sound in Catalogue.Music)
     WavWriter.Write(Path.Combine(output, sound.File), signal);
     rows.Add((sound, signal));
     Report(sound, signal);
-    Console.WriteLine($"  loop seam: end to start {Math.Abs(signal.Samples[0] - signal.Samples[^1]):0.0000}, largest step inside {LargestStep(signal):0.0000}");
+    Console.WriteLine($"  loop seam: end to start {Math.Abs(signal.Samples[0] - signal.Samples[^1]):0.0000}, typical step between samples {TypicalStep(signal):0.0000}");
 }
 ReadmeWriter.Write(output, rows);
 return 0;
@@ -31,14 +31,15 @@ return 0;
 static void Report(Sound sound, Signal signal) =>
     Console.WriteLine($"{sound.File,-32} {signal.Seconds,6:0.000} s  peak {Decibels.FromGain(signal.Peak()),6:0.0} dBFS  rms300 {Decibels.FromGain(signal.LoudestRms(0.3)),6:0.0} dBFS");
 
-static double LargestStep(Signal signal)
+static double TypicalStep(Signal signal)
 {
-    double largest = 0;
+    var steps = new double[signal.Length - 1];
     for (int i = 1; i < signal.Length; i++)
     {
-        largest = Math.Max(largest, Math.Abs(signal.Samples[i] - signal.Samples[i - 1]));
+        steps[i - 1] = Math.Abs(signal.Samples[i] - signal.Samples[i - 1]);
     }
-    return largest;
+    Array.Sort(steps);
+    return steps[steps.Length / 2];
 }
 
 static string FindRepositoryRoot()

@@ -89,7 +89,8 @@ public static class RewardEffects
         {
             double velocity = 0.8 - 0.25 * at / 2.4;
             var click = Percussion.Wood(Rate, 2200 + 80 * (tick % 2), velocity, 0.01).Mix(Percussion.Ring(Rate, 3300, 0.15 * velocity, 0.015));
-            spin.Mix(click, at);
+            // A plastic pointer on pegs: no glassy overtones.
+            spin.Mix(Filter.LowPass(click, 8000), at);
             at += gap;
             gap *= 1.09;
             tick++;
