@@ -20,6 +20,6 @@ dotnet run -c Release --project tools/audio/SoundForge -- "$root/assets/audio"
 # Optional check with sox (apt-get install sox): length and peak of every file.
 if command -v sox >/dev/null 2>&1; then
     for f in assets/audio/sfx/*.wav assets/audio/music/*.wav; do
-        printf '%-40s %s\n' "$f" "$(sox "$f" -n stat 2>&1 | awk '/^Length/{l=$NF} /^Maximum amplitude/{p=$NF} END{printf "%.3f s, peak %.3f", l, p}')"
+        printf '%-40s %s\n' "$f" "$(sox "$f" -n stat 2>&1 | awk '/^Length/{l=$NF} /^Maximum amplitude/{hi=$NF} /^Minimum amplitude/{lo=-$NF} END{p=(hi>lo?hi:lo); printf "%.3f s, peak %.3f (%.1f dBFS)", l, p, 20*log(p)/log(10)}')"
     done
 fi

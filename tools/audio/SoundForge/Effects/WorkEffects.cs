@@ -22,7 +22,8 @@ public static class WorkEffects
                 .Mix(Percussion.Wood(Rate, 700 * k, 0.3, 0.04));
             axe.Mix(chop, i * 0.32, i == 0 ? 1 : 0.85);
         }
-        return Sfx.Room(axe, 0.15, 0.3, 0.4);
+        // Wood is dull: take the fizz off the splinter.
+        return Sfx.Room(Filter.LowPass(axe, 10000), 0.15, 0.3, 0.4);
     }
 
     /// <summary>Three hammer taps on a nail; the ring climbs as the nail goes in.</summary>
@@ -56,7 +57,8 @@ public static class WorkEffects
             }
             pick.Mix(strike, i * 0.35, i == 0 ? 1 : 0.85);
         }
-        return Sfx.Room(pick, 0.15, 0.3, 0.4);
+        // The steel's top overtones ring shrill; keep the ping, lose the whine.
+        return Sfx.Room(Filter.LowPass(pick, 9000), 0.15, 0.3, 0.4);
     }
 
     /// <summary>A wave of the wand: a swish, a twinkling glide upward, glitter and a soft chord.</summary>
