@@ -1,0 +1,192 @@
+using System.Formats.Nrbf;
+using System.Reflection.Metadata;
+using System.Runtime.Serialization;
+using System.Text;
+
+namespace HiddenIsles.Game.State;
+
+/// <summary>
+/// Reads a progress record from an MS-NRBF stream written by our writer or by a stock BinaryFormatter
+/// on any runtime, whatever library name the root class carries.
+/// </summary>
+public static class SaveReader
+{
+    /// <summary>A save is a couple of kilobytes; anything this large is not one of ours.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
+    private static readonly PayloadOptions _options = new()
+    {
+        TypeNameParseOptions = new TypeNameParseOptions { MaxNodes = 16 },
+    };
+
+    /// <summary>
+    /// Decodes <paramref name="payload"/> into a copy of <paramref name="current"/>: members present in
+    /// the stream replace their values, members missing from it keep them, and so does a null list
+    /// (the lock list's rule, applied to every list so that no list is ever lost).
+    /// </summary>
+    /// <param name="missing">Members of the record that the stream does not hold.</param>
+    /// <exception cref="SaveFormatException">The stream is not a readable progress record.</exception>
+    public static DataSave Read(byte[] payload, DataSave current, out IReadOnlyList<string> missing)
+    {
+        if (payload.Length > MaxFileBytes)
+        {
+            throw new SaveFormatException($"{payload.Length} bytes, far more than any save holds.");
+        }
+        var root = Decode(payload);
+        if (root is not ClassRecord record || record.TypeName.Name != nameof(DataSave))
+        {
+            throw new SaveFormatException($"the root object is {Describe(root)}, not a {nameof(DataSave)}.");
+        }
+
+        var absent = new List<string>();
+        var save = current.ShallowCopy();
+        var members = new Members(record, absent);
+        save.stars = members.Int32("stars", save.stars);
+        save.coins = members.Int32("coins", save.coins);
+        save.crystals = members.Int32("crystals", save.crystals);
+        save.hints = members.Int32("hints", save.hints);
+        save.level = members.Int32("level", save.level);
+        save.rate = members.Boolean("rate", save.rate);
+        save.sound = members.Boolean("sound", save.sound);
+        save.music = members.Boolean("music", save.music);
+        save.startDailyReward = members.DateTime("startDailyReward", save.startDailyReward);
+        save.savedDateTime = members.DateTime("savedDateTime", save.savedDateTime);
+        save.startBuilding = members.DateTime("startBuilding", save.startBuilding);
+        save.buildingType = members.String("buildingType", save.buildingType);
+        save.buildingNumber = members.Int32("buildingNumber", save.buildingNumber);
+        save.firstOpen = members.Boolean("firstOpen", save.firstOpen);
+        members.Boolean("tutorialHog", false);
+        save.collectionItem = members.Int32("collectionItem", save.collectionItem);
+        save.currentCollectionScore = members.Int32("currentCollectionScore", save.currentCollectionScore);
+        save.mapPuzzleIndex = members.Int32("mapPuzzleIndex", save.mapPuzzleIndex);
+        save.chestFound = members.Boolean("chestFound", save.chestFound);
+        save.mapPuzzleButtonsCountUnlock = members.Int32("mapPuzzleButtonsCountUnlock", save.mapPuzzleButtonsCountUnlock);
+        save.keys = members.Int32("keys", save.keys);
+        save.chestIndex = members.Int32("chestIndex", save.chestIndex);
+        save.collectionRewardClaimed = members.List("collectionRewardClaimed", save.collectionRewardClaimed, "System.Boolean");
+        save.collectionUnlockItems = members.List("collectionUnlockItems", save.collectionUnlockItems, "System.Int32");
+        members.List("achievementsRewardClaimeActive", new List<bool>(), "System.Boolean");
+        save.achievementsGrade = members.List("achievementsGrade", save.achievementsGrade, "System.Int32");
+        save.achievementsCurrentValue = members.List("achievementsCurrentValue", save.achievementsCurrentValue, "System.Int32");
+        save.mapPuzzleButtonsLock = members.List("mapPuzzleButtonsLock", save.mapPuzzleButtonsLock, "System.Boolean");
+        missing = absent;
+        return save;
+    }
+
+    private static SerializationRecord Decode(byte[] payload)
+    {
+        // A seekable stream lets the decoder check every length against the bytes that remain,
+        // so a length in the billions is refused before anything is allocated for it.
+        using var stream = new MemoryStream(payload, writable: false);
+        try
+        {
+            return NrbfDecoder.Decode(stream, _options);
+        }
+        catch (Exception e) when (e is SerializationException or NotSupportedException or EndOfStreamException
+                                       or DecoderFallbackException or FormatException or OverflowException)
+        {
+            throw new SaveFormatException($"not a readable object stream ({e.Message})", e);
+        }
+    }
+
+    private static string Describe(object? value) => value switch
+    {
+        null => "null",
+        ClassRecord c => $"an object of class {c.TypeName.FullName}",
+        SerializationRecord r => $"a {r.RecordType} record",
+        _ => $"a {value.GetType().Name} value",
+    };
+
+    private readonly struct Members(ClassRecord record, List<string> absent)
+    {
+        public int Int32(string name, int current) => Get(name, current);
+
+        public bool Boolean(string name, bool current) => Get(name, current);
+
+        public DateTime DateTime(string name, DateTime current) => Get(name, current);
+
+        public string? String(string name, string? current)
+        {
+            if (!Has(name))
+            {
+                return current;
+            }
+            return record.GetRawValue(name) switch
+            {
+                null => null,
+                string text => text,
+                var other => throw WrongType(name, other, "a String"),
+            };
+        }
+
+        public List<T> List<T>(string name, List<T> current, string elementType)
+            where T : unmanaged
+        {
+            if (!Has(name))
+            {
+                return current;
+            }
+            var value = record.GetRawValue(name);
+            if (value is null)
+            {
+                return current;
+            }
+            if (value is not ClassRecord list || !IsList(list.TypeName, elementType))
+            {
+                throw WrongType(name, value, $"a list of {elementType}");
+            }
+            if (!list.HasMember("_items") || !list.HasMember("_size"))
+            {
+                throw new SaveFormatException($"member '{name}' is a list without its '_items' and '_size'.");
+            }
+            if (list.GetRawValue("_items") is not SZArrayRecord<T> items)
+            {
+                throw new SaveFormatException($"member '{name}' keeps its items in {Describe(list.GetRawValue("_items"))}, not an array of {elementType}.");
+            }
+            if (list.GetRawValue("_size") is not int size || size < 0 || size > items.Length)
+            {
+                throw new SaveFormatException($"member '{name}' says it holds {Describe(list.GetRawValue("_size"))} items in an array of {items.Length}.");
+            }
+            var result = new List<T>(size);
+            result.AddRange(new ReadOnlySpan<T>((T[])items.GetArray(), 0, size));
+            return result;
+        }
+
+        private T Get<T>(string name, T current)
+        {
+            if (!Has(name))
+            {
+                return current;
+            }
+            var value = record.GetRawValue(name);
+            return value is T typed ? typed : throw WrongType(name, value, $"a {typeof(T).Name}");
+        }
+
+        private bool Has(string name)
+        {
+            if (record.HasMember(name))
+            {
+                return true;
+            }
+            absent.Add(name);
+            return false;
+        }
+
+        private static SaveFormatException WrongType(string name, object? value, string expected) =>
+            new($"member '{name}' holds {Describe(value)}, not {expected}.");
+
+        // Both the classic name (mscorlib) and the one newer runtimes write (System.Private.CoreLib).
+        private static bool IsList(TypeName type, string elementType)
+        {
+            if (!type.IsConstructedGenericType
+                || type.GetGenericTypeDefinition().FullName != "System.Collections.Generic.List`1")
+            {
+                return false;
+            }
+            var arguments = type.GetGenericArguments();
+            return arguments.Length == 1
+                && arguments[0].FullName == elementType
+                && arguments[0].AssemblyName?.Name is null or "mscorlib" or "System.Private.CoreLib";
+        }
+    }
+}
