@@ -80,5 +80,5 @@ public abstract class Component
     {
     }
 
-    internal bool IsLive => enabled && !destroyed && joined;
+    internal bool IsLive => enabled && joined && !destroyed && !gameObject.destroyRequested;
 }
