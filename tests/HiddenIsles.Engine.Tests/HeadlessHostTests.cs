@@ -1,0 +1,53 @@
+using HiddenIsles.Engine.Headless;
+using HiddenIsles.Engine.Objects;
+
+namespace HiddenIsles.Engine.Tests;
+
+public class HeadlessHostTests
+{
+    private sealed class Ticker : Component, IUpdate
+    {
+        public int frames;
+        public void Update() => frames++;
+    }
+
+    [Fact]
+    public void Frames_are_a_sixtieth_of_a_second_and_the_clock_moves_with_them_also_while_paused()
+    {
+        Ticker ticker = null!;
+        using var host = TestScenes.Host(scene => ticker = scene.CreateObject("Ticker").AddComponent<Ticker>());
+        var clockStart = host.Clock.Now;
+        var frames = ticker.frames;
+
+        host.AdvanceSeconds(1f).Pause().AdvanceSeconds(2f).Resume();
+
+        Assert.Equal(60, ticker.frames - frames);
+        Assert.Equal(3.0, (host.Clock.Now - clockStart).TotalSeconds, 3);
+        Assert.Equal(DateTimeKind.Local, host.Clock.Now.Kind);
+    }
+
+    [Fact]
+    public void The_data_folder_is_fresh_and_removed_on_dispose()
+    {
+        string path;
+        using (var host = new HeadlessHost())
+        {
+            path = host.Platform.DataFolder.Path;
+            Assert.Empty(Directory.EnumerateFileSystemEntries(path));
+            File.WriteAllText(Path.Combine(path, "MySaveData.dat"), "x");
+        }
+
+        Assert.False(Directory.Exists(path));
+    }
+
+    [Fact]
+    public void Seeded_hosts_draw_the_same_numbers_and_tapping_a_missing_object_names_it()
+    {
+        using var a = TestScenes.Host(_ => { });
+        using var b = TestScenes.Host(_ => { });
+
+        Assert.Equal(Enumerable.Range(0, 5).Select(_ => a.Random.Range(0, 100)), Enumerable.Range(0, 5).Select(_ => b.Random.Range(0, 100)));
+        var error = Assert.Throws<InvalidOperationException>(() => a.Tap("Canvas/Nope"));
+        Assert.Contains("'Canvas/Nope'", error.Message);
+    }
+}
