@@ -1,2 +1,4 @@
-// The desktop host arrives with the window work; this entry point keeps the solution building.
-return 0;
+using HiddenIsles.Desktop;
+
+// The composition root: the game registers its scenes on the application and loads the first one.
+return DesktopHost.Run(args, static application => { });

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace HiddenIsles.Desktop;
+
+/// <summary>
+/// Developer options from the command line (players start the game without any):
+/// <c>--device WIDTHxHEIGHT</c> picks the device screen (1080x1920 by default; 1536x2048 and
+/// 1080x2400 are the other shapes the game is laid out for), <c>--data-folder PATH</c> keeps
+/// saves apart from the player's own, <c>--seed N</c> makes random draws repeat.
+/// </summary>
+public sealed record DesktopOptions
+{
+    public const int MinDeviceSide = 240;
+    public const int MaxDeviceSide = 8192;
+
+    public int DeviceWidth { get; init; } = 1080;
+    public int DeviceHeight { get; init; } = 1920;
+    public int WindowWidth { get; init; } = 540;
+    public int WindowHeight { get; init; } = 960;
+    public string? DataFolder { get; init; }
+    public int? Seed { get; init; }
+    /// <summary>No frame cap and no vsync: for measuring the renderer.</summary>
+    public bool Uncapped { get; init; }
+
+    public const string Usage = "usage: HiddenIsles [--device WIDTHxHEIGHT] [--data-folder PATH] [--seed N]";
+
+    /// <summary>Reads <paramref name="args"/>; throws <see cref="ArgumentException"/> saying which option is wrong.</summary>
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new DesktopOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"Option {name} needs a value. {Usage}");
+            options = name switch
+            {
+                "--device" => WithDevice(options, Value()),
+                "--data-folder" => options with { DataFolder = Value() },
+                "--seed" => options with { Seed = ParseSeed(Value()) },
+                _ => throw new ArgumentException($"Unknown option '{name}'. {Usage}"),
+            };
+        }
+        return options;
+    }
+
+    private static DesktopOptions WithDevice(DesktopOptions options, string value)
+    {
+        var parts = value.Split('x', 'X');
+        if (parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            || width < MinDeviceSide || height < MinDeviceSide || width > MaxDeviceSide || height > MaxDeviceSide)
+        {
+            throw new ArgumentException(
+                $"--device wants WIDTHxHEIGHT in pixels, each from {MinDeviceSide} to {MaxDeviceSide} (e.g. 1536x2048), not '{value}'.");
+        }
+        // The window keeps the default height and takes the device's aspect.
+        var windowHeight = options.WindowHeight;
+        var windowWidth = (int)MathF.Round((float)windowHeight * width / height);
+        return options with { DeviceWidth = width, DeviceHeight = height, WindowWidth = windowWidth, WindowHeight = windowHeight };
+    }
+
+    private static int ParseSeed(string value) =>
+        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)
+            ? seed
+            : throw new ArgumentException($"--seed wants a whole number, not '{value}'.");
+}
