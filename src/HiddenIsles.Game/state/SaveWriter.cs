@@ -63,9 +63,11 @@ public static class SaveWriter
 
     private sealed class Graph(BinaryWriter writer)
     {
-        // Objects after the root and the library, in first-met order; id = FirstObjectId + index.
-        private const int FirstObjectId = 3;
-        private readonly List<object> _objects = new(16);
+        // Objects after the root and the library, with their ids, in first-met order.
+        private readonly List<(object Value, int Id)> _objects = new(16);
+        private int _nextId = LibraryId + 1;
+        private object? _previous;
+        private int _previousId;
         private int _booleanListClassId;
         private int _int32ListClassId;
 
@@ -87,8 +89,8 @@ public static class SaveWriter
             // Lists and arrays follow the root in the order they were met; writing a list meets its array.
             for (var i = 0; i < _objects.Count; i++)
             {
-                var id = FirstObjectId + i;
-                switch (_objects[i])
+                var (value, id) = _objects[i];
+                switch (value)
                 {
                     case List<bool> list:
                         WriteList(id, list, ref _booleanListClassId, BooleanListClass, Boolean);
@@ -265,21 +267,35 @@ public static class SaveWriter
             }
         }
 
-        // Shared objects are written once and referenced after: the one empty array behind every
-        // empty list of an element type is the case that occurs.
+        // Shared objects are written once and referenced after; the one empty array behind every empty
+        // list of an element type is the case that occurs. Like the stock writer, every lookup uses up an
+        // id, even one that finds a known object, unless it asks for the same object as the lookup before.
         private int IdOf(object value, out bool isNew)
         {
-            for (var i = 0; i < _objects.Count; i++)
+            isNew = false;
+            if (ReferenceEquals(value, _previous))
             {
-                if (ReferenceEquals(_objects[i], value))
+                return _previousId;
+            }
+            var id = _nextId++;
+            var known = false;
+            foreach (var entry in _objects)
+            {
+                if (ReferenceEquals(entry.Value, value))
                 {
-                    isNew = false;
-                    return FirstObjectId + i;
+                    id = entry.Id;
+                    known = true;
+                    break;
                 }
             }
-            _objects.Add(value);
-            isNew = true;
-            return FirstObjectId + _objects.Count - 1;
+            if (!known)
+            {
+                _objects.Add((value, id));
+                isNew = true;
+            }
+            _previous = value;
+            _previousId = id;
+            return id;
         }
     }
 }
