@@ -20,8 +20,11 @@ work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
 (cd "$work" && npm pack --silent "$package" >/dev/null && tar xzf fluentui-emoji-*.tgz)
 
+# Build beside and swap at the end, so a reader never sees a half-written folder.
+new="$work/art"
+mkdir -p "$new"
+/usr/bin/python3 "$here/build.py" "$work/package/icons/modern" "$new"
+cp "$work/package/LICENSE" "$new/LICENSE-fluentui-emoji.txt"
+cp "$here/art-readme.md" "$new/README.md"
 rm -rf "$out"
-mkdir -p "$out"
-/usr/bin/python3 "$here/build.py" "$work/package/icons/modern" "$out"
-cp "$work/package/LICENSE" "$out/LICENSE-fluentui-emoji.txt"
-cp "$here/art-readme.md" "$out/README.md"
+cp -r "$new" "$out"

@@ -28,7 +28,7 @@ for p in json.load(open(sys.argv[1]))["pictures"]:
   # One sheet per 80 pictures keeps the labels readable.
   for ((i = 0; i < ${#files[@]}; i += 80)); do
     args=()
-    for f in "${files[@]:i:80}"; do args+=(-label "${f#*/}" "$art/$f"); done
+    for f in "${files[@]:i:80}"; do args+=(-label "${f##*/}" "$art/$f"); done
     montage -font DejaVu-Sans -pointsize 11 -background '#f3ead8' -fill '#333' \
       -geometry 150x150+6+6 -tile 10x "${args[@]}" "$out/$cat-$((i / 80 + 1)).png"
   done
