@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Inputs;
 using HiddenIsles.Engine.Objects;
@@ -16,7 +17,8 @@ internal sealed class DrawPass
 {
     private readonly List<WorldItem> _world = new(512);
     private readonly List<Canvas> _canvases = new(4);
-    private readonly WorldItemOrder _order = new();
+    private static readonly Comparison<WorldItem> _byDrawingOrder =
+        static (x, y) => x.order != y.order ? x.order.CompareTo(y.order) : x.seq.CompareTo(y.seq);
     private IRenderer _renderer = null!;
     private int _seq;
 
@@ -36,7 +38,8 @@ internal sealed class DrawPass
         }
         if (camera != null && camera.enabled)
         {
-            _world.Sort(_order);
+            // A cached Comparison: List.Sort(IComparer) would wrap the comparer in a new delegate every frame.
+            CollectionsMarshal.AsSpan(_world).Sort(_byDrawingOrder);
             var view = camera.WorldToDrawMatrix();
             var pixelsPerUnit = camera.PixelsPerUnit;
             for (var i = 0; i < _world.Count; i++)
@@ -234,7 +237,8 @@ internal sealed class DrawPass
         var w = MathF.Abs(shown.X * scale.X);
         var h = MathF.Abs(shown.Y * scale.Y);
         var radius = MathF.Min(image.cornerRadius * MathF.Abs(scale.Y), MathF.Min(w, h) * 0.5f);
-        _renderer.DrawRect(new RectF(at.X - w * 0.5f, at.Y - h * 0.5f, w, h), radius, color, color);
+        var bottom = image.gradientBottom is { } g ? Multiply(g.WithAlpha(g.a * image.color.a), tint) : color;
+        _renderer.DrawRect(new RectF(at.X - w * 0.5f, at.Y - h * 0.5f, w, h), radius, color, bottom);
     }
 
     private void DrawText(Text text, Matrix3x2 m, Vector2 size)
@@ -262,10 +266,5 @@ internal sealed class DrawPass
         public readonly int seq = seq;
         public readonly Component drawable = drawable;
         public readonly Matrix3x2 frame = frame;
-    }
-
-    private sealed class WorldItemOrder : IComparer<WorldItem>
-    {
-        public int Compare(WorldItem x, WorldItem y) => x.order != y.order ? x.order.CompareTo(y.order) : x.seq.CompareTo(y.seq);
     }
 }

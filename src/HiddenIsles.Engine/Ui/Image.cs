@@ -13,6 +13,9 @@ public sealed class Image : Component
     public Texture? texture;
     /// <summary>Tint of the picture, or the rectangle's colour; alpha 0 draws nothing.</summary>
     public Color color = Color.White;
+    /// <summary>Colour of a plain rectangle's bottom edge, shaded from <see cref="color"/> at the top; null draws it flat.
+    /// Its alpha is multiplied by <see cref="color"/>'s, so fading the image fades both.</summary>
+    public Color? gradientBottom;
     /// <summary>Corner radius of a plain rectangle, in reference units.</summary>
     public float cornerRadius;
     public FillMethod fillMethod = FillMethod.None;
