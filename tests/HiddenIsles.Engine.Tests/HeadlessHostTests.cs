@@ -50,4 +50,25 @@ public class HeadlessHostTests
         var error = Assert.Throws<InvalidOperationException>(() => a.Tap("Canvas/Nope"));
         Assert.Contains("'Canvas/Nope'", error.Message);
     }
+
+    [Fact]
+    public void A_scenario_reads_as_a_chain_of_steps()
+    {
+        using var host = TestScenes.Host(scene =>
+        {
+            var canvas = TestScenes.AddCanvas(scene);
+            var label = TestScenes.AddUi(canvas, "Label", Ui.UiAnchor.Top, new(0f, -100f), new(600f, 100f)).AddComponent<Ui.Text>();
+            label.font = new Backends.FontAsset("font.ttf");
+            var play = TestScenes.AddUi(canvas, "Play", Ui.UiAnchor.Bottom, new(0f, 200f), new(300f, 120f));
+            play.AddComponent<Ui.Image>();
+            var button = play.AddComponent<Ui.Button>();
+            button.onClick = () => button.Invoke(() => label.text = "LEVEL 2", 0.3f);
+        });
+
+        host.Tap("Canvas/Play")
+            .Then(h => Assert.Equal("", h.TextOf("Canvas/Label")))
+            .AdvanceUntil(() => host.TextOf("Canvas/Label") == "LEVEL 2", 1f, "the label to change")
+            .Then(h => Assert.True(h.IsShown("Canvas/Play")));
+        Assert.Throws<TimeoutException>(() => host.AdvanceUntil(() => false, 0.1f, "nothing"));
+    }
 }

@@ -5,7 +5,6 @@ using HiddenIsles.Engine.Inputs;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Platform;
 using HiddenIsles.Engine.Scenes;
-using HiddenIsles.Engine.Ui;
 
 namespace HiddenIsles.Engine.Headless;
 
@@ -190,6 +189,27 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Like <see cref="Find"/> but throws, naming the path, when there is no such object.</summary>
     public GameObject Require(string path) =>
         Find(path) ?? throw new InvalidOperationException($"No object at '{path}' in scene '{CurrentScene?.Name ?? "none"}'.");
+
+    /// <summary>Whether the object at <paramref name="path"/> is shown (it and all its ancestors are active).</summary>
+    public bool IsShown(string path) => Require(path).ActiveInHierarchy;
+
+    /// <summary>The string of the <see cref="Ui.Text"/> at <paramref name="path"/>.</summary>
+    public string TextOf(string path) => Require(path).RequireComponent<Ui.Text>().text;
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds; fails, saying what was awaited, after <paramref name="maxSeconds"/>.</summary>
+    public HeadlessHost AdvanceUntil(Func<bool> condition, float maxSeconds, string what)
+    {
+        var frames = FramesFor(maxSeconds);
+        for (var i = 0; i < frames && !condition(); i++)
+        {
+            Step();
+        }
+        if (!condition())
+        {
+            throw new TimeoutException($"Waited {maxSeconds} s for {what}; it did not happen.");
+        }
+        return this;
+    }
 
     /// <summary>The first object called <paramref name="name"/> in the current scene, or null.</summary>
     public GameObject? FindByName(string name) => CurrentScene?.FindByName(name);
