@@ -1,0 +1,88 @@
+using HiddenIsles.Game.Content;
+
+namespace HiddenIsles.Game.Tests.Content;
+
+/// <summary>The shipped locations, checked against what a fair level needs.</summary>
+public class LocationContentTests
+{
+    private const int LocationCount = 27;
+
+    // On a 1080 x 1920 phone the camera fits a location's full height into the free area between
+    // the top panel and the object panel, about 1370 device pixels. A location is 14 units high,
+    // so one world unit is about 1370 / 14 = 98 device pixels before the player zooms in.
+    private const float PhoneFreeAreaHeightPx = 1370f;
+
+    // Smallest object a player can spot and tap without hunting for pixels.
+    private const float SmallestObjectPx = 80f;
+
+    private static readonly string _assets = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public static TheoryData<int> LocationNumbers()
+    {
+        var numbers = new TheoryData<int>();
+        for (var n = 1; n <= LocationCount; n++)
+        {
+            numbers.Add(n);
+        }
+
+        return numbers;
+    }
+
+    [Fact]
+    public void All_locations_load_nine_to_a_scene()
+    {
+        var all = LocationLoader.LoadAll(_assets, LocationCount, new LocationLimits(MinimumObjects: 30));
+
+        Assert.Equal(Enumerable.Range(1, LocationCount), all.Select(l => l.LevelNumber));
+        Assert.All(all.GroupBy(l => l.Scene), scene => Assert.Equal(LocationData.LocationsPerScene, scene.Count()));
+        Assert.Equal([1, 2, 3], all.Select(l => l.Scene).Distinct());
+        Assert.Equal(LocationCount, all.Select(l => l.Background).Distinct().Count());
+    }
+
+    [Theory]
+    [MemberData(nameof(LocationNumbers))]
+    public void Every_findable_object_is_big_enough_inside_the_picture_and_unambiguous(int number)
+    {
+        var location = LocationLoader.Load(_assets, number);
+        var pxPerUnit = PhoneFreeAreaHeightPx / location.Height;
+
+        Assert.True(location.Objects.Count >= 30, $"{location.Name}: {location.Objects.Count} findable objects");
+        Assert.Equal(LocationData.SceneOf(number), location.Scene);
+        Assert.All(location.Objects, o =>
+        {
+            var shorter = Math.Min(o.Width, o.Height) * pxPerUnit;
+            Assert.True(shorter >= SmallestObjectPx, $"{location.Name}: {o.Name} is {shorter:0} px on its shorter side");
+            foreach (var (x, y) in Corners(o))
+            {
+                Assert.True(Math.Abs(x) <= location.Width / 2 && Math.Abs(y) <= location.Height / 2,
+                    $"{location.Name}: {o.Name} reaches ({x:0.00}, {y:0.00}), outside the picture");
+            }
+        });
+
+        var findable = location.Objects.Select(o => o.Texture).ToHashSet();
+        Assert.Equal(location.Objects.Count, findable.Count);
+        Assert.DoesNotContain(location.Decor, d => findable.Contains(d.Texture));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(9, 1)]
+    [InlineData(10, 2)]
+    [InlineData(18, 2)]
+    [InlineData(19, 3)]
+    [InlineData(27, 3)]
+    [InlineData(28, 4)]
+    public void Nine_locations_make_a_scene(int levelNumber, int scene) =>
+        Assert.Equal(scene, LocationData.SceneOf(levelNumber));
+
+    private static IEnumerable<(double X, double Y)> Corners(LocationObject o)
+    {
+        var angle = o.Rotation * Math.PI / 180;
+        var (cos, sin) = (Math.Cos(angle), Math.Sin(angle));
+        foreach (var (dx, dy) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
+        {
+            var (hx, hy) = (dx * o.Width / 2.0, dy * o.Height / 2.0);
+            yield return (o.X + hx * cos - hy * sin, o.Y + hx * sin + hy * cos);
+        }
+    }
+}

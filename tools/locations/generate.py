@@ -1,0 +1,666 @@
+"""Generates the 27 hidden-object locations: painted backgrounds and the props laid out on them.
+
+    python3 generate.py [--preview DIR] [--only NAME ...]
+
+HI_ASSETS=DIR works on another assets folder than the repository's.
+
+Writes assets/art/locations/<name>.png, assets/art/locations/parts/*.png and
+assets/content/locations/location-NN.json. Every location has its own fixed seed, so a run
+gives the same files every time. The layout rules that keep finding fair (size on screen,
+inside the picture, at most a third covered) are checked again on the written files.
+"""
+
+import argparse
+import json
+import math
+import os
+import random
+import subprocess
+import sys
+import tempfile
+from concurrent.futures import ProcessPoolExecutor
+
+import numpy as np
+from PIL import Image
+
+import parts
+from painter import H, PX_PER_UNIT, W, Canvas
+from places import PLACES
+
+HERE = os.path.dirname(os.path.abspath(__file__))
+ASSETS = os.environ.get("HI_ASSETS") or os.path.normpath(os.path.join(HERE, "..", "..", "assets"))
+ART = os.path.join(ASSETS, "art")
+OUT_ART = os.path.join(ART, "locations")
+OUT_JSON = os.path.join(ASSETS, "content", "locations")
+
+WORLD_W, WORLD_H = W / PX_PER_UNIT, H / PX_PER_UNIT
+PER_SCENE = 9
+GRID = 50                 # mask resolution for the overlap rules, cells per world unit
+MIN_SIDE = 0.9            # 80 device px at ~98 px per unit on the phone
+MAX_COVER = 0.35          # how much of a findable object may be hidden by things drawn above it
+COVER_TARGET = 0.30       # what the layout aims for, leaving room for rounding
+EDGE = 0.12               # findable objects keep this far from the picture's edge (world units)
+FINDABLE_TARGET = 34
+FINDABLE_MIN = 30
+FOUND_ORDER = 90
+OVERLAYS = {"attic": "cobweb", "workshop": "cobweb", "boathouse": "cobweb", "library": "cobweb",
+            "garden": "leaves", "camping": "leaves", "picnic": "leaves", "playground": "leaves",
+            "greenhouse": "leaves", "bathroom": "foam", "laundry": "foam"}
+HANGING = {"framed-picture", "mirror", "calendar", "world-map", "dartboard", "wind-chime", "shower-head",
+           "pirate-flag", "triangular-flag", "musical-score"}
+FLYING = {"butterfly", "honeybee", "balloon", "kite", "parrot", "fallen-leaf", "maple-leaf", "feather"}
+
+
+# ------------------------------------------------------------------------------ catalog
+
+class Prop:
+    def __init__(self, entry):
+        self.name = entry["name"]
+        self.texture = "art/" + entry["path"]
+        self.category = entry["category"]
+        self.themes = entry.get("themes", [])
+        img = Image.open(os.path.join(ART, entry["path"])).convert("RGBA")
+        self.aspect = img.width / img.height
+        self.alpha = img.getchannel("A").resize((128, round(128 / self.aspect)), Image.BILINEAR)
+        box = img.getchannel("A").point(lambda v: 255 if v > 40 else 0).getbbox()
+        self.vis_w = (box[2] - box[0]) / img.width
+        self.vis_h = (box[3] - box[1]) / img.height
+
+    @property
+    def hangs(self):
+        return self.name in HANGING
+
+    @property
+    def flies(self):
+        return self.name in FLYING
+
+
+def load_catalog():
+    with open(os.path.join(ART, "catalog.json")) as fh:
+        catalog = json.load(fh)
+    return {e["name"]: Prop(e) for e in catalog["pictures"] if e["category"] in ("prop", "decor")}
+
+
+# ------------------------------------------------------------------------------ geometry
+
+def mask_of(alpha, width, height, rotation, flip):
+    """Opaque cells of a sprite drawn at (width, height) world units, rotated ccw, on the layout grid."""
+    w, h = max(1, round(width * GRID)), max(1, round(height * GRID))
+    img = alpha.resize((w, h), Image.BILINEAR)
+    if flip:
+        img = img.transpose(Image.FLIP_LEFT_RIGHT)
+    if rotation:
+        img = img.rotate(rotation, resample=Image.BILINEAR, expand=True)
+    return np.asarray(img) > 90
+
+
+class Item:
+    def __init__(self, prop, x, y, width, height, rotation, order, flip, findable, surface_kind):
+        self.prop, self.x, self.y = prop, x, y
+        self.width, self.height, self.rotation, self.order, self.flip = width, height, rotation, order, flip
+        self.findable = findable
+        self.surface_kind = surface_kind
+        self.secondary = []
+        self.mask = mask_of(prop.alpha, width, height, rotation, flip)
+        self.gx = round((x + WORLD_W / 2) * GRID - self.mask.shape[1] / 2)
+        self.gy = round((WORLD_H / 2 - y) * GRID - self.mask.shape[0] / 2)
+        self.area = max(1, int(self.mask.sum()))
+        self.covered = np.zeros_like(self.mask) if findable else None
+
+    def overlap(self, other):
+        """Cells of self that other also covers, as a boolean array over self's mask (or None)."""
+        x0, y0 = max(self.gx, other.gx), max(self.gy, other.gy)
+        x1 = min(self.gx + self.mask.shape[1], other.gx + other.mask.shape[1])
+        y1 = min(self.gy + self.mask.shape[0], other.gy + other.mask.shape[0])
+        if x0 >= x1 or y0 >= y1:
+            return None
+        a = self.mask[y0 - self.gy:y1 - self.gy, x0 - self.gx:x1 - self.gx]
+        b = other.mask[y0 - other.gy:y1 - other.gy, x0 - other.gx:x1 - other.gx]
+        both = a & b
+        if not both.any():
+            return None
+        full = np.zeros_like(self.mask)
+        full[y0 - self.gy:y1 - self.gy, x0 - self.gx:x1 - self.gx] = both
+        return full
+
+    def corners(self):
+        c, s = math.cos(math.radians(self.rotation)), math.sin(math.radians(self.rotation))
+        hw, hh = self.width / 2, self.height / 2
+        return [(self.x + dx * c - dy * s, self.y + dx * s + dy * c) for dx, dy in
+                ((-hw, -hh), (hw, -hh), (hw, hh), (-hw, hh))]
+
+    def inside(self, margin):
+        return all(abs(px) <= WORLD_W / 2 - margin and abs(py) <= WORLD_H / 2 - margin for px, py in self.corners())
+
+    def touches_zone(self, zone):
+        """Whether the sprite's box reaches into a pixel rectangle of the picture."""
+        x0, y0, x1, y1 = zone
+        left = (self.gx / GRID) * PX_PER_UNIT
+        top = (self.gy / GRID) * PX_PER_UNIT
+        right = left + self.mask.shape[1] / GRID * PX_PER_UNIT
+        bottom = top + self.mask.shape[0] / GRID * PX_PER_UNIT
+        return left < x1 and right > x0 and top < y1 and bottom > y0
+
+    def foot_offset(self):
+        """World distance from the centre down to the lowest opaque cell."""
+        rows = np.nonzero(self.mask.any(axis=1))[0]
+        return (rows[-1] + 1 - self.mask.shape[0] / 2) / GRID
+
+    def visible_centre_x(self):
+        cols = np.nonzero(self.mask.any(axis=0))[0]
+        return self.x + ((cols[0] + cols[-1] + 1) / 2 - self.mask.shape[1] / 2) / GRID
+
+    def visible_width(self):
+        cols = np.nonzero(self.mask.any(axis=0))[0]
+        return (cols[-1] + 1 - cols[0]) / GRID
+
+
+def to_world(px, py):
+    return px / PX_PER_UNIT - WORLD_W / 2, WORLD_H / 2 - py / PX_PER_UNIT
+
+
+# ------------------------------------------------------------------------------ layout
+
+class Layout:
+    def __init__(self, place, props, rng):
+        self.place, self.props, self.rng = place, props, rng
+        self.items = []
+        self.surfaces = []
+        self.clear_zones = []
+        self.used = {}
+
+    # -- rules
+    def acceptable(self, cand):
+        if cand.findable and not cand.inside(EDGE):
+            return False
+        if any(cand.touches_zone(z) for z in self.clear_zones):
+            return False
+        if not cand.findable and not cand.inside(-0.2):
+            return False
+        for other in self.items:
+            ov = cand.overlap(other)
+            if ov is None:
+                continue
+            shared = ov.sum()
+            if other.order == cand.order and shared > 0.02 * min(cand.area, other.area):
+                return False          # equal orders would draw in an undefined order
+            if cand.findable and other.findable and shared > 0.12 * min(cand.area, other.area):
+                return False          # findable objects do not sit on one another
+            if other.findable and cand.order > other.order:
+                theirs = other.overlap(cand)
+                if (other.covered | theirs).sum() > COVER_TARGET * other.area:
+                    return False
+            if not cand.findable and shared > 0.3 * cand.area:
+                return False          # a decoy buried in a pile adds nothing
+        if cand.findable and self.coverage_of(cand) > COVER_TARGET:
+            return False
+        return True
+
+    def coverage_of(self, item):
+        cov = np.zeros_like(item.mask)
+        for other in self.items + [s for i in self.items for s in i.secondary if s.order > item.order]:
+            if other is item or other.order <= item.order:
+                continue
+            ov = item.overlap(other)
+            if ov is not None:
+                cov |= ov
+        return cov.sum() / item.area
+
+    def commit(self, item):
+        for other in self.items:
+            if other.findable and item.order > other.order:
+                ov = other.overlap(item)
+                if ov is not None:
+                    other.covered |= ov
+        if item.findable:
+            for other in self.items:
+                if other.order > item.order:
+                    ov = item.overlap(other)
+                    if ov is not None:
+                        item.covered |= ov
+        self.items.append(item)
+
+    # -- candidates
+    def candidate(self, prop, surface, findable, big=False):
+        rng = self.rng
+        if big:
+            side = rng.uniform(2.2, 3.6)
+        elif findable:
+            side = max(rng.uniform(0.95, 1.6), 0.5 / max(min(prop.vis_w, prop.vis_h), 0.01), MIN_SIDE / min(1, prop.aspect))
+        else:
+            side = rng.uniform(0.5, 1.5) if rng.random() < 0.9 else rng.uniform(1.5, 1.9)
+        if surface.kind == "area":
+            # nearer the viewer (lower in the picture) things look bigger
+            fy = rng.uniform(surface.y0, surface.y1)
+            depth = (fy - surface.y0) / max(1, surface.y1 - surface.y0)
+            side *= 0.8 + 0.45 * depth
+        if surface.clearance:
+            side = min(side, surface.clearance / PX_PER_UNIT / prop.vis_h)
+        width, height = (side, side / prop.aspect) if prop.aspect >= 1 else (side * prop.aspect, side)
+        if findable and min(width, height) < MIN_SIDE:
+            if surface.kind != "area":
+                return None
+            width, height = width * MIN_SIDE / min(width, height), height * MIN_SIDE / min(width, height)
+        if findable:
+            rot = rng.gauss(0, 7) if rng.random() < 0.85 else rng.uniform(-30, 30)
+        elif big:
+            rot = rng.gauss(0, 2)
+        else:
+            rot = rng.gauss(0, 10) if rng.random() < 0.88 else rng.choice((-1, 1)) * rng.uniform(60, 95)
+        rot = round(max(-95.0, min(95.0, rot)), 1)
+        flip = (not findable) and rng.random() < 0.5
+        if surface.kind == "area":
+            fx = rng.uniform(surface.x0, surface.x1)
+            t = depth
+            order = surface.base + 1 + min(surface.span - 1, int(t * surface.span))
+        elif surface.kind == "line":
+            fx, fy = rng.uniform(surface.x0, surface.x1), surface.y0 + rng.uniform(4, 12)
+            order = surface.base + 1 + rng.randrange(surface.span)
+        else:
+            fx, fy = rng.uniform(surface.x0, surface.x1), rng.uniform(surface.y0, surface.y1)
+            order = surface.base + 1 + rng.randrange(surface.span)
+        wx, wy = to_world(fx, fy)
+        item = Item(prop, wx, wy, width, height, rot, order, flip, findable, surface.kind)
+        if surface.kind != "wall":
+            # stand the lowest opaque point of the rotated sprite on the surface
+            dy = item.foot_offset()
+            item = Item(prop, wx, wy + dy, width, height, rot, order, flip, findable, surface.kind)
+        return item
+
+    def pick_surface(self, prop, big=False, findable=False):
+        """A surface drawn by how much room it still has, so every shelf and floor gets its share;
+        None once every surface that suits the prop is full."""
+        options = []
+        for sfc in self.surfaces:
+            if big and sfc.kind != "area":
+                continue
+            if "sky" in sfc.tags and not prop.flies or "hang" in sfc.tags and not prop.hangs:
+                continue
+            room = sfc.capacity - self.used.get(id(sfc), 0.0)
+            if findable:
+                room = max(room, 0.5)     # the objects to find always get their place
+            if room > 0.3:
+                options.append((sfc, room * (4 if sfc.kind == "wall" else 1)))
+        if not options:
+            return None
+        total = sum(w for _, w in options)
+        r = self.rng.uniform(0, total)
+        for sfc, w in options:
+            r -= w
+            if r <= 0:
+                return sfc
+        return options[-1][0]
+
+    def place_prop(self, prop, findable, tries, big=False):
+        surface = self.pick_surface(prop, big, findable)
+        best, best_score = None, None
+        for attempt in range(tries):
+            if attempt == tries // 2:
+                surface = self.pick_surface(prop, big, findable)   # that one may be crowded
+            if surface is None:
+                return None
+            cand = self.candidate(prop, surface, findable, big)
+            if cand is None or not self.acceptable(cand):
+                continue
+            if findable:
+                others = [i for i in self.items if i.findable]
+                spread = min((math.hypot(cand.x - o.x, (cand.y - o.y) * 1.3) for o in others), default=5)
+                score = min(spread, 3.0) + self.rng.random() * 0.6
+            else:
+                # decoys that tuck against one or two other things make the picture busier
+                touching = sum(1 for o in self.items if cand.overlap(o) is not None)
+                score = min(touching, 1) + self.rng.random()
+            if best_score is None or score > best_score:
+                best, best_score = cand, score
+            if not findable and best_score >= 1:
+                break
+        if best is not None:
+            self.commit(best)
+            width = best.visible_width()
+            self.used[id(surface)] = self.used.get(id(surface), 0.0) + (
+                width if surface.kind == "line" else width * best.height * 0.8)
+        return best
+
+    def add_shadow(self, item, target):
+        if item.surface_kind == "wall":
+            return
+        w = item.visible_width() * 0.95
+        shadow = Shadow(item.visible_centre_x(), item.y - item.foot_offset() + 0.03, w, min(0.28, 0.12 + w * 0.08),
+                        self._shadow_order(item))
+        target.append(shadow)
+
+    def _shadow_order(self, item):
+        for sfc in self.surfaces:
+            if sfc.base < item.order <= sfc.base + sfc.span:
+                return sfc.base
+        return item.order - 1
+
+
+class Shadow:
+    """A contact shadow: drawn just below the props of its surface, never a cover."""
+    texture = "art/locations/parts/shadow.png"
+
+    def __init__(self, x, y, width, height, order):
+        self.x, self.y, self.width, self.height, self.order = x, y, width, height, order
+        self.rotation, self.flip = 0.0, False
+
+
+def choose_findables(layout, props, rng):
+    place = layout.place
+    pool = []
+    for p in props.values():
+        if p.category != "prop" or min(p.vis_w, p.vis_h) < 0.42 or p.name in place.decor:
+            continue
+        rank = min((place.themes.index(t) for t in p.themes if t in place.themes), default=None)
+        weight = {0: 6, 1: 3}.get(rank, 2) if rank is not None else 0.1
+        if p.name in place.extra:
+            weight = 8
+        pool.append((p, weight))
+    chosen = []
+    while pool and len(chosen) < FINDABLE_TARGET + 14:
+        total = sum(w for _, w in pool)
+        r = rng.uniform(0, total)
+        for k, (p, w) in enumerate(pool):
+            r -= w
+            if r <= 0:
+                chosen.append(p)
+                pool.pop(k)
+                break
+    return chosen
+
+
+def build_layout(place, props, seed):
+    missing = [n for n in place.extra + place.decor if n not in props]
+    if missing:
+        raise SystemExit(f"{place.name}: not in the catalog: {', '.join(missing)}")
+    rng = random.Random(seed)
+    canvas = Canvas()
+    place.paint(canvas, rng)
+    layout = Layout(place, props, rng)
+    layout.surfaces = canvas.surfaces
+    layout.clear_zones = canvas.clear_zones
+
+    # findable objects first, so decoys have to respect them
+    findables = []
+    for prop in choose_findables(layout, props, rng):
+        if len(findables) >= FINDABLE_TARGET:
+            break
+        item = layout.place_prop(prop, True, 60)
+        if item is not None:
+            findables.append(item)
+    if len(findables) < FINDABLE_MIN:
+        raise SystemExit(f"{place.name}: only {len(findables)} findable objects fit")
+
+    taken = {i.prop.name for i in findables}
+    theme_decoys = [p for p in props.values() if p.category == "prop" and p.name not in taken
+                    and (set(p.themes) & set(place.themes) or p.name in place.extra)]
+    other_decoys = [p for p in props.values() if p.category == "prop" and p.name not in taken]
+    big = [props[n] for n in place.decor]
+    decoys = []
+    for prop in big:
+        item = layout.place_prop(prop, False, 40, big=True)
+        if item is not None:
+            decoys.append(item)
+    target = rng.randint(50, 72)
+    attempts = 0
+    uses = {}
+    while len(decoys) < target and attempts < target * 3:
+        attempts += 1
+        pool = theme_decoys if theme_decoys and rng.random() < 0.88 else other_decoys
+        prop = rng.choice(pool)
+        if uses.get(prop.name, 0) >= 2:
+            pool.remove(prop)     # a third copy would read as a pattern, not a room
+            continue
+        item = layout.place_prop(prop, False, 24)
+        if item is not None:
+            decoys.append(item)
+            uses[prop.name] = uses.get(prop.name, 0) + 1
+
+    shadows = []
+    for item in decoys:
+        layout.add_shadow(item, shadows)
+    for item in findables:
+        layout.add_shadow(item, item.secondary)
+
+    overlay = OVERLAYS.get(place.name)
+    if overlay:
+        add_overlays(layout, findables, overlay, rng)
+    return canvas, findables, decoys, shadows
+
+
+def add_overlays(layout, findables, overlay, rng):
+    part = Prop.__new__(Prop)
+    part.name, part.texture, part.category, part.themes = overlay, f"art/locations/parts/{overlay}.png", "part", []
+    img = Image.open(os.path.join(OUT_ART, "parts", f"{overlay}.png")).convert("RGBA")
+    part.aspect, part.alpha = 1.0, img.getchannel("A").resize((128, 128), Image.BILINEAR)
+    part.vis_w = part.vis_h = 1.0
+    added = 0
+    for item in rng.sample(findables, len(findables)):
+        if added >= 4:
+            break
+        size = max(item.width, item.height) * 0.55
+        corner = rng.choice(((-1, 1), (1, 1), (-1, -1), (1, -1)))
+        ox = item.x + corner[0] * item.width * 0.38
+        oy = item.y + corner[1] * item.height * 0.38
+        rot = {(-1, 1): 0, (1, 1): -90, (1, -1): 180, (-1, -1): 90}[corner] if overlay == "cobweb" else rng.uniform(-30, 30)
+        if item.order + 1 >= FOUND_ORDER:
+            continue
+        ov = Item(part, ox, oy, size, size, rot, item.order + 1, False, False, "part")
+        if not ov.inside(0):
+            continue
+        ok = all(other.order != ov.order or ov.overlap(other) is None for other in layout.items)
+        for other in layout.items:
+            if ok and other.findable:
+                cov = other.overlap(ov)
+                if cov is not None and (other.covered | cov).sum() > COVER_TARGET * other.area:
+                    ok = False
+                    break
+        if not ok:
+            continue
+        for other in layout.items:
+            if other.findable and other.order < ov.order:
+                cov = other.overlap(ov)
+                if cov is not None:
+                    other.covered |= cov
+        item.secondary.append(ov)
+        added += 1
+
+
+# ------------------------------------------------------------------------------ output
+
+def sprite_json(obj, flip_field=True):
+    d = {"texture": obj.prop.texture if hasattr(obj, "prop") else obj.texture,
+         "x": round(obj.x, 3), "y": round(obj.y, 3),
+         "width": round(obj.width, 3), "height": round(obj.height, 3),
+         "rotation": round(obj.rotation, 1), "order": obj.order}
+    if flip_field:
+        d["flipX"] = bool(obj.flip)
+    return d
+
+
+def location_json(number, place, findables, decoys, shadows):
+    decor = sorted([sprite_json(s) for s in shadows] + [sprite_json(d) for d in decoys],
+                   key=lambda d: (d["order"], d["x"]))
+    objects = []
+    for item in sorted(findables, key=lambda i: (i.x, i.y)):
+        o = {"name": item.prop.name}
+        o.update(sprite_json(item, flip_field=False))
+        o["panelTexture"] = item.prop.texture
+        o["secondary"] = [sprite_json(s, flip_field=False) for s in item.secondary]
+        objects.append(o)
+    return {"levelNumber": number, "scene": math.ceil(number / PER_SCENE), "name": place.title,
+            "width": WORLD_W, "height": WORLD_H, "background": f"art/locations/{place.name}.png",
+            "decor": decor, "objects": objects}
+
+
+def write_json(path, data):
+    """2-space JSON with one sprite a line: a few hundred short lines are easy to edit by hand."""
+    def one(d):
+        return json.dumps(d, ensure_ascii=False)
+
+    head = {k: v for k, v in data.items() if k not in ("decor", "objects")}
+    lines = ["{"] + [f"  {json.dumps(k)}: {json.dumps(v)}," for k, v in head.items()]
+    lines.append('  "decor": [')
+    lines += [f"    {one(d)}," for d in data["decor"]]
+    lines[-1] = lines[-1].rstrip(",")
+    lines.append("  ],")
+    lines.append('  "objects": [')
+    for k, o in enumerate(data["objects"]):
+        body = one({key: v for key, v in o.items() if key != "secondary"})[:-1]
+        if o["secondary"]:
+            inner = ",\n".join(f"      {one(p)}" for p in o["secondary"])
+            text = f'    {body}, "secondary": [\n{inner}\n    ]}}'
+        else:
+            text = f'    {body}, "secondary": []}}'
+        lines.append(text + ("," if k < len(data["objects"]) - 1 else ""))
+    lines.append("  ]")
+    lines.append("}")
+    with open(path, "w") as fh:
+        fh.write("\n".join(lines) + "\n")
+
+
+def rasterise(svg_text, png_path, width, height):
+    with tempfile.NamedTemporaryFile("w", suffix=".svg", delete=False) as fh:
+        fh.write(svg_text)
+        tmp = fh.name
+    try:
+        subprocess.run(["rsvg-convert", "-w", str(width), "-h", str(height), "-o", png_path, tmp], check=True)
+    finally:
+        os.unlink(tmp)
+    # re-save through Pillow for the smallest lossless file
+    Image.open(png_path).save(png_path, optimize=True)
+
+
+def make_parts():
+    os.makedirs(os.path.join(OUT_ART, "parts"), exist_ok=True)
+    for name in parts.PARTS:
+        rasterise(parts.svg(name), os.path.join(OUT_ART, "parts", f"{name}.png"), parts.SIZE, parts.SIZE)
+
+
+def generate(job):
+    number, place_index = job
+    place = PLACES[place_index]
+    props = load_catalog()
+    canvas, findables, decoys, shadows = build_layout(place, props, f"hidden-isles/{place.name}/1")
+    rasterise(canvas.svg(), os.path.join(OUT_ART, f"{place.name}.png"), W, H)
+    data = location_json(number, place, findables, decoys, shadows)
+    path = os.path.join(OUT_JSON, f"location-{number:02d}.json")
+    write_json(path, data)
+    return path, len(findables), len(decoys)
+
+
+# ------------------------------------------------------------------------------ checks and preview
+
+def load_texture(cache, rel):
+    if rel not in cache:
+        cache[rel] = Image.open(os.path.join(ASSETS, rel)).convert("RGBA")
+    return cache[rel]
+
+
+def sprites_of(data):
+    out = [(d, False) for d in data["decor"]]
+    for o in data["objects"]:
+        out.append((o, True))
+        out.extend((s, False) for s in o.get("secondary", []))
+    return out
+
+
+def check(path):
+    """The fairness rules, measured on the file as written."""
+    with open(path) as fh:
+        data = json.load(fh)
+    problems = []
+    names = [o["name"] for o in data["objects"]]
+    textures = {o["texture"] for o in data["objects"]}
+    if len(set(names)) != len(names) or len(textures) != len(names):
+        problems.append("a findable object appears twice")
+    if any(d["texture"] in textures for d in data["decor"]):
+        problems.append("a decoy repeats a findable object")
+    if len(names) < FINDABLE_MIN:
+        problems.append(f"{len(names)} findable objects")
+    cache = {}
+
+    def grid_mask(s):
+        tex = load_texture(cache, s["texture"]).getchannel("A")
+        m = mask_of(tex, s["width"], s["height"], s["rotation"], s.get("flipX", False))
+        gx = round((s["x"] + WORLD_W / 2) * GRID - m.shape[1] / 2)
+        gy = round((WORLD_H / 2 - s["y"]) * GRID - m.shape[0] / 2)
+        return m, gx, gy
+
+    everything = [(s, grid_mask(s)) for s, _ in sprites_of(data)]
+    for o in data["objects"]:
+        if min(o["width"], o["height"]) < MIN_SIDE:
+            problems.append(f"{o['name']} is {min(o['width'], o['height'])} units")
+        if o["order"] >= FOUND_ORDER:
+            problems.append(f"{o['name']} order {o['order']}")
+        probe = Item.__new__(Item)
+        probe.x, probe.y, probe.width, probe.height, probe.rotation = o["x"], o["y"], o["width"], o["height"], o["rotation"]
+        if not probe.inside(0):
+            problems.append(f"{o['name']} leaves the picture")
+        m, gx, gy = grid_mask(o)
+        cov = np.zeros_like(m)
+        for s, (m2, gx2, gy2) in everything:
+            if s is o or s["order"] <= o["order"]:
+                continue
+            x0, y0 = max(gx, gx2), max(gy, gy2)
+            x1, y1 = min(gx + m.shape[1], gx2 + m2.shape[1]), min(gy + m.shape[0], gy2 + m2.shape[0])
+            if x0 < x1 and y0 < y1:
+                cov[y0 - gy:y1 - gy, x0 - gx:x1 - gx] |= m2[y0 - gy2:y1 - gy2, x0 - gx2:x1 - gx2]
+        frac = (cov & m).sum() / max(1, m.sum())
+        if frac > MAX_COVER:
+            problems.append(f"{o['name']} is {frac:.0%} covered")
+    return data, problems
+
+
+def preview(path, folder):
+    with open(path) as fh:
+        data = json.load(fh)
+    cache = {}
+    base = Image.open(os.path.join(ASSETS, data["background"])).convert("RGBA")
+    sprites = sorted(sprites_of(data), key=lambda t: t[0]["order"])
+    marked = []
+    for s, findable in sprites:
+        tex = load_texture(cache, s["texture"])
+        w, h = max(1, round(s["width"] * PX_PER_UNIT)), max(1, round(s["height"] * PX_PER_UNIT))
+        img = tex.resize((w, h), Image.LANCZOS)
+        if s.get("flipX"):
+            img = img.transpose(Image.FLIP_LEFT_RIGHT)
+        if s["rotation"]:
+            img = img.rotate(s["rotation"], resample=Image.BICUBIC, expand=True)
+        cx, cy = (s["x"] + WORLD_W / 2) * PX_PER_UNIT, (WORLD_H / 2 - s["y"]) * PX_PER_UNIT
+        base.alpha_composite(img, (round(cx - img.width / 2), round(cy - img.height / 2)))
+        if findable:
+            marked.append((cx, cy, w, h, s["name"]))
+    name = os.path.splitext(os.path.basename(data["background"]))[0]
+    base.convert("RGB").save(os.path.join(folder, f"{name}.png"))
+    from PIL import ImageDraw
+    draw = ImageDraw.Draw(base)
+    for cx, cy, w, h, _ in marked:
+        draw.rectangle((cx - w / 2, cy - h / 2, cx + w / 2, cy + h / 2), outline=(255, 0, 0, 255), width=4)
+    base.convert("RGB").save(os.path.join(folder, f"{name}-marked.png"))
+
+
+def main():
+    parser = argparse.ArgumentParser()
+    parser.add_argument("--preview", help="folder for composited previews")
+    parser.add_argument("--only", nargs="*", help="location names to regenerate")
+    args = parser.parse_args()
+    os.makedirs(OUT_JSON, exist_ok=True)
+    make_parts()
+    jobs = [(k + 1, k) for k, p in enumerate(PLACES) if not args.only or p.name in args.only]
+    with ProcessPoolExecutor(max_workers=min(8, os.cpu_count() or 1)) as pool:
+        results = list(pool.map(generate, jobs))
+    failed = False
+    for path, n_find, n_decoy in results:
+        _, problems = check(path)
+        print(f"{os.path.basename(path)}: {n_find} findable, {n_decoy} decoys"
+              + ("" if not problems else "  PROBLEMS: " + "; ".join(problems)))
+        failed |= bool(problems)
+        if args.preview:
+            os.makedirs(args.preview, exist_ok=True)
+            preview(path, args.preview)
+    sys.exit(1 if failed else 0)
+
+
+if __name__ == "__main__":
+    main()
