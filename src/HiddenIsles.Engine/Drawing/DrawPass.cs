@@ -108,7 +108,7 @@ internal sealed class DrawPass
         {
             if (o.canvas.enabled)
             {
-                _canvases.Add(o.canvas);
+                HitTester.FindCanvases(o, _canvases);
             }
             return;
         }

@@ -74,13 +74,9 @@ internal sealed class HitTester(Application application)
         {
             return;
         }
-        if (o.canvas != null)
+        if (o.canvas != null && o.canvas.enabled)
         {
-            if (o.canvas.enabled)
-            {
-                into.Add(o.canvas);
-            }
-            return;
+            into.Add(o.canvas);
         }
         var children = o.Children;
         for (var i = 0; i < children.Count; i++)

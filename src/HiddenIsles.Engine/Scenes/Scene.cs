@@ -234,6 +234,19 @@ public sealed class Scene
     {
         (_joining, _joiningWork) = (_joiningWork, _joining);
         var batch = _joiningWork;
+        try
+        {
+            JoinBatch(batch);
+        }
+        finally
+        {
+            // An exception in a hook surfaces from the frame; the batch must not be joined twice.
+            batch.Clear();
+        }
+    }
+
+    private void JoinBatch(List<Component> batch)
+    {
         for (var i = 0; i < batch.Count; i++)
         {
             var component = batch[i];
@@ -276,7 +289,6 @@ public sealed class Scene
                 StartOne(component);
             }
         }
-        batch.Clear();
     }
 
     private static void StartOne(Component component)
