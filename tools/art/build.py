@@ -286,7 +286,7 @@ def main():
                 seen.add(rel)
                 entry = save(r.picture(item, item.get("size", size)), out_dir, rel)
                 entry = {"path": rel, "category": group["category"], "name": item["name"], **{k: v for k, v in entry.items() if k != "path"}}
-                for key in ("themes", "kind", "set", "index", "use"):
+                for key in ("themes", "lookalike", "kind", "set", "index", "use"):
                     if key in item:
                         entry[key] = item[key]
                 for t in item.get("themes", []):

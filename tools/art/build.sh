@@ -20,11 +20,14 @@ work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
 (cd "$work" && npm pack --silent "$package" >/dev/null && tar xzf fluentui-emoji-*.tgz)
 
-# Build beside and swap at the end, so a reader never sees a half-written folder.
+# Build beside and swap at the end, so a reader never sees a half-written folder. Only the folders
+# and files made here are replaced: assets/art/locations belongs to the location generator.
 new="$work/art"
-mkdir -p "$new"
+mkdir -p "$new" "$out"
 /usr/bin/python3 "$here/build.py" "$work/package/icons/modern" "$new"
 cp "$work/package/LICENSE" "$new/LICENSE-fluentui-emoji.txt"
 cp "$here/art-readme.md" "$new/README.md"
-rm -rf "$out"
-cp -r "$new" "$out"
+for entry in "$new"/*; do
+  rm -rf "${out:?}/$(basename "$entry")"
+  cp -r "$entry" "$out/"
+done
