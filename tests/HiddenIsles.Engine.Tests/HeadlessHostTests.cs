@@ -71,4 +71,27 @@ public class HeadlessHostTests
             .Then(h => Assert.True(h.IsShown("Canvas/Play")));
         Assert.Throws<TimeoutException>(() => host.AdvanceUntil(() => false, 0.1f, "nothing"));
     }
+
+    private sealed class PanReader : Component, IUpdate
+    {
+        public System.Numerics.Vector2 moved;
+        public float zoom;
+        public void Update()
+        {
+            moved += Input.SecondaryDelta;
+            zoom += Input.ZoomSteps;
+        }
+    }
+
+    [Fact]
+    public void The_desktop_pan_and_zoom_gestures_reach_controllers_through_input()
+    {
+        PanReader reader = null!;
+        using var host = TestScenes.Host(scene => reader = scene.CreateObject("Reader").AddComponent<PanReader>());
+
+        host.SecondaryDrag(new(100f, 100f), new(160f, 70f), steps: 3).Zoom(2f).Zoom(-0.5f);
+
+        Assert.Equal(new System.Numerics.Vector2(60f, -30f), reader.moved);
+        Assert.Equal(1.5f, reader.zoom);
+    }
 }

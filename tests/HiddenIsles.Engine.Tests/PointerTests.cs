@@ -160,6 +160,32 @@ public class PointerTests
     }
 
     [Fact]
+    public void Inside_a_canvas_the_later_sibling_and_the_child_lie_over_the_earlier_and_the_parent()
+    {
+        var log = new List<string>();
+        using var host = TestScenes.Host(scene =>
+        {
+            var canvas = TestScenes.AddCanvas(scene);
+            foreach (var name in new[] { "First", "Second" })
+            {
+                var o = TestScenes.AddUi(canvas, name, UiAnchor.Center, Vector2.Zero, new Vector2(400f, 400f));
+                o.AddComponent<Image>();
+                o.AddComponent<Probe>().log = log;
+            }
+            var child = TestScenes.AddUi(ChildOf(canvas, "First"), "Child", UiAnchor.Center, new Vector2(0f, 300f), new Vector2(100f, 100f));
+            child.AddComponent<Image>();
+            child.AddComponent<Probe>().log = log;
+        });
+
+        host.Tap(_centre);
+        host.Tap(host.ScreenPointOf(host.Require("Canvas/First/Child")));
+
+        Assert.Equal(["Second down", "Second up", "Second click", "Child down", "Child up", "Child click"], log);
+
+        static GameObject ChildOf(GameObject canvas, string name) => canvas.Find(name)!;
+    }
+
+    [Fact]
     public void A_press_on_a_part_without_handlers_goes_to_the_nearest_ancestor_with_one()
     {
         var log = new List<string>();

@@ -144,6 +144,21 @@ public sealed class HeadlessHost : IDisposable
         return this;
     }
 
+    /// <summary>Holds the secondary (right) button at <paramref name="from"/> and moves it to <paramref name="to"/> in <paramref name="steps"/> frames: the desktop pan.</summary>
+    public HeadlessHost SecondaryDrag(Vector2 from, Vector2 to, int steps = 10)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(steps, 1);
+        for (var i = 0; i <= steps; i++)
+        {
+            _input.Clear();
+            _input.secondaryHeld = true;
+            _input.secondaryPosition = Vector2.Lerp(from, to, (float)i / steps);
+            RunFrame();
+        }
+        Step();
+        return this;
+    }
+
     /// <summary>One frame with a zoom gesture (wheel notches or +/−; positive zooms in).</summary>
     public HeadlessHost Zoom(float steps)
     {

@@ -179,6 +179,20 @@ public sealed class GameObject
         return null;
     }
 
+    /// <summary>Appends every <typeparamref name="T"/> on this object and its descendants, depth first; hidden ones only when asked.</summary>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeHidden = false) where T : class
+    {
+        if (!includeHidden && !_activeSelf)
+        {
+            return;
+        }
+        GetComponents(results);
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].GetComponentsInChildren(results, includeHidden);
+        }
+    }
+
     /// <summary>The first <typeparamref name="T"/> on this object or its ancestors.</summary>
     public T? GetComponentInParent<T>() where T : class
     {
