@@ -103,6 +103,32 @@ public class SceneTests
     }
 
     [Fact]
+    public void Hiding_an_object_stops_neither_its_updates_nor_its_sequences_nor_its_clips()
+    {
+        var log = new List<string>();
+        Busy busy = null!;
+        Animations.Animation animation = null!;
+        using var host = TestScenes.Host(scene =>
+        {
+            var parent = scene.CreateObject("Parent");
+            busy = parent.CreateChild("Busy").AddComponent<Busy>();
+            busy.log = log;
+            animation = busy.gameObject.AddComponent<Animations.Animation>();
+            animation.AddClip(new Animations.AnimationClip("grow", 0.5f)
+                .Scale(new Animations.Keyframe(0f, Vector3.One), new Animations.Keyframe(0.5f, new Vector3(2f))));
+        });
+        animation.Play();
+        host.Require("Parent").SetActive(false);
+        var updates = busy.updates;
+
+        host.AdvanceSeconds(1f);
+
+        Assert.Equal(updates + 60, busy.updates);
+        Assert.Equal(ScheduleState.Waiting, busy.sequence!.State);
+        Assert.Equal(new Vector3(2f), busy.transform.localScale);
+    }
+
+    [Fact]
     public void An_unknown_scene_name_is_refused_naming_it_and_the_known_ones()
     {
         using var host = new HeadlessHost();
