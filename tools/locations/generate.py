@@ -54,12 +54,11 @@ FLYING = {"butterfly", "honeybee", "balloon", "kite", "parrot", "fallen-leaf", "
 # ------------------------------------------------------------------------------ catalog
 
 class Prop:
-    def __init__(self, entry):
-        self.name = entry["name"]
-        self.texture = "art/" + entry["path"]
-        self.category = entry["category"]
-        self.themes = entry.get("themes", [])
-        img = Image.open(os.path.join(ART, entry["path"])).convert("RGBA")
+    """A picture that can be placed: its name, texture path (relative to assets/) and outline."""
+
+    def __init__(self, name, texture, category="prop", themes=()):
+        self.name, self.texture, self.category, self.themes = name, texture, category, list(themes)
+        img = Image.open(os.path.join(ASSETS, texture)).convert("RGBA")
         self.aspect = img.width / img.height
         self.alpha = img.getchannel("A").resize((128, round(128 / self.aspect)), Image.BILINEAR)
         box = img.getchannel("A").point(lambda v: 255 if v > 40 else 0).getbbox()
@@ -78,10 +77,21 @@ class Prop:
 def load_catalog():
     with open(os.path.join(ART, "catalog.json")) as fh:
         catalog = json.load(fh)
-    return {e["name"]: Prop(e) for e in catalog["pictures"] if e["category"] in ("prop", "decor")}
+    return {e["name"]: Prop(e["name"], "art/" + e["path"], e["category"], e.get("themes", []))
+            for e in catalog["pictures"] if e["category"] in ("prop", "decor")}
 
 
 # ------------------------------------------------------------------------------ geometry
+
+def inside_picture(x, y, width, height, rotation, margin):
+    """Whether the rotated rectangle stays at least margin inside the picture."""
+    c, s = math.cos(math.radians(rotation)), math.sin(math.radians(rotation))
+    for dx, dy in ((-1, -1), (1, -1), (1, 1), (-1, 1)):
+        hx, hy = dx * width / 2, dy * height / 2
+        if abs(x + hx * c - hy * s) > WORLD_W / 2 - margin or abs(y + hx * s + hy * c) > WORLD_H / 2 - margin:
+            return False
+    return True
+
 
 def mask_of(alpha, width, height, rotation, flip):
     """Opaque cells of a sprite drawn at (width, height) world units, rotated ccw, on the layout grid."""
@@ -107,6 +117,10 @@ class Item:
         self.area = max(1, int(self.mask.sum()))
         self.covered = np.zeros_like(self.mask) if findable else None
 
+    @property
+    def texture(self):
+        return self.prop.texture
+
     def overlap(self, other):
         """Cells of self that other also covers, as a boolean array over self's mask (or None)."""
         x0, y0 = max(self.gx, other.gx), max(self.gy, other.gy)
@@ -123,14 +137,8 @@ class Item:
         full[y0 - self.gy:y1 - self.gy, x0 - self.gx:x1 - self.gx] = both
         return full
 
-    def corners(self):
-        c, s = math.cos(math.radians(self.rotation)), math.sin(math.radians(self.rotation))
-        hw, hh = self.width / 2, self.height / 2
-        return [(self.x + dx * c - dy * s, self.y + dx * s + dy * c) for dx, dy in
-                ((-hw, -hh), (hw, -hh), (hw, hh), (-hw, hh))]
-
     def inside(self, margin):
-        return all(abs(px) <= WORLD_W / 2 - margin and abs(py) <= WORLD_H / 2 - margin for px, py in self.corners())
+        return inside_picture(self.x, self.y, self.width, self.height, self.rotation, margin)
 
     def touches_zone(self, zone):
         """Whether the sprite's box reaches into a pixel rectangle of the picture."""
@@ -429,11 +437,7 @@ def build_layout(place, props, seed):
 
 
 def add_overlays(layout, findables, overlay, rng):
-    part = Prop.__new__(Prop)
-    part.name, part.texture, part.category, part.themes = overlay, f"art/locations/parts/{overlay}.png", "part", []
-    img = Image.open(os.path.join(OUT_ART, "parts", f"{overlay}.png")).convert("RGBA")
-    part.aspect, part.alpha = 1.0, img.getchannel("A").resize((128, 128), Image.BILINEAR)
-    part.vis_w = part.vis_h = 1.0
+    part = Prop(overlay, f"art/locations/parts/{overlay}.png", "part")
     added = 0
     for item in rng.sample(findables, len(findables)):
         if added >= 4:
@@ -469,7 +473,7 @@ def add_overlays(layout, findables, overlay, rng):
 # ------------------------------------------------------------------------------ output
 
 def sprite_json(obj, flip_field=True):
-    d = {"texture": obj.prop.texture if hasattr(obj, "prop") else obj.texture,
+    d = {"texture": obj.texture,
          "x": round(obj.x, 3), "y": round(obj.y, 3),
          "width": round(obj.width, 3), "height": round(obj.height, 3),
          "rotation": round(obj.rotation, 1), "order": obj.order}
@@ -593,9 +597,7 @@ def check(path):
             problems.append(f"{o['name']} is {min(o['width'], o['height'])} units")
         if o["order"] >= FOUND_ORDER:
             problems.append(f"{o['name']} order {o['order']}")
-        probe = Item.__new__(Item)
-        probe.x, probe.y, probe.width, probe.height, probe.rotation = o["x"], o["y"], o["width"], o["height"], o["rotation"]
-        if not probe.inside(0):
+        if not inside_picture(o["x"], o["y"], o["width"], o["height"], o["rotation"], 0):
             problems.append(f"{o['name']} leaves the picture")
         m, gx, gy = grid_mask(o)
         cov = np.zeros_like(m)

@@ -111,7 +111,7 @@ public static class LocationLoader
             Texture("background", location.Background);
             for (var i = 0; i < location.Decor.Count; i++)
             {
-                Sprite($"decor[{i}]", location.Decor[i]);
+                Placement($"decor[{i}]", location.Decor[i]);
             }
 
             var names = new HashSet<string>(StringComparer.Ordinal);
@@ -124,14 +124,11 @@ public static class LocationLoader
                     Fail($"{at}.name", $"\"{o.Name}\" names two objects; a listed object must be unambiguous");
                 }
 
-                Texture($"{at}.texture", o.Texture);
+                Placement(at, o);
                 Texture($"{at}.panelTexture", o.PanelTexture);
-                Positive($"{at}.width", o.Width);
-                Positive($"{at}.height", o.Height);
-                Order($"{at}.order", o.Order);
                 for (var k = 0; k < o.Secondary.Count; k++)
                 {
-                    Sprite($"{at}.secondary[{k}]", o.Secondary[k]);
+                    Placement($"{at}.secondary[{k}]", o.Secondary[k]);
                 }
             }
 
@@ -149,12 +146,12 @@ public static class LocationLoader
             }
         }
 
-        private void Sprite(string at, LocationSprite sprite)
+        private void Placement(string at, LocationPlacement placement)
         {
-            Texture($"{at}.texture", sprite.Texture);
-            Positive($"{at}.width", sprite.Width);
-            Positive($"{at}.height", sprite.Height);
-            Order($"{at}.order", sprite.Order);
+            Texture($"{at}.texture", placement.Texture);
+            Positive($"{at}.width", placement.Width);
+            Positive($"{at}.height", placement.Height);
+            Order($"{at}.order", placement.Order);
         }
 
         private void Texture(string field, string relative)

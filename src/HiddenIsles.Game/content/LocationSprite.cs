@@ -1,23 +1,8 @@
 namespace HiddenIsles.Game.Content;
 
-/// <summary>
-/// One picture placed in a location: a decoy, or an extra part of a findable object.
-/// Position is the centre in world units (y up, origin at the location's centre), size in
-/// world units, rotation in degrees counter-clockwise about the centre.
-/// </summary>
-public sealed record LocationSprite
+/// <summary>A picture placed in a location: a decoy, or an extra part of a findable object.</summary>
+public sealed record LocationSprite : LocationPlacement
 {
-    /// <summary>Path of the picture, relative to the assets folder.</summary>
-    public required string Texture { get; init; }
-    public required float X { get; init; }
-    public required float Y { get; init; }
-    public required float Width { get; init; }
-    public required float Height { get; init; }
-    public float Rotation { get; init; }
-
-    /// <summary>Drawing order; higher is drawn later (in front).</summary>
-    public required int Order { get; init; }
-
     /// <summary>Mirrored left to right.</summary>
     public bool FlipX { get; init; }
 }
