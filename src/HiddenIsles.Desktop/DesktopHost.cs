@@ -3,6 +3,7 @@ using HiddenIsles.Engine;
 using HiddenIsles.Engine.Assets;
 using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Platform;
+using HiddenIsles.Engine.Raylib;
 using HiddenIsles.Engine.Raylib.Audio;
 using HiddenIsles.Engine.Raylib.Display;
 using HiddenIsles.Engine.Raylib.Input;
@@ -159,10 +160,12 @@ public sealed class DesktopHost : IDisposable
         {
             _paused = true;
             loop.Pause();
+            Audio.Suspend();
         }
         else if (!away && _paused)
         {
             _paused = false;
+            Audio.Unsuspend();
             loop.Resume();
         }
     }
@@ -181,7 +184,7 @@ public sealed class DesktopHost : IDisposable
 
     private static void OpenWindow(DesktopOptions options)
     {
-        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibTrace.Configure();
         // AlwaysRunWindow: without it raylib blocks in EndDrawing while minimised and the game never sees it.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HighDpiWindow;
         if (!options.Uncapped)

@@ -34,12 +34,8 @@ internal sealed unsafe class SdfFont : IDisposable
     {
         var data = File.ReadAllBytes(path);
         var codepoints = LatinCodepoints.All;
-        GlyphInfo* glyphs;
-        fixed (byte* bytes = data)
-        fixed (int* cps = codepoints)
-        {
-            glyphs = Rl.LoadFontData(bytes, data.Length, AtlasGlyphSize, cps, codepoints.Length, FontType.Sdf);
-        }
+        // Raylib warns for every glyph whose distance field is taller than the atlas size; the margin is why.
+        var glyphs = (GlyphInfo*)RaylibTrace.Quiet(() => (nint)LoadGlyphs(data, codepoints));
         if (glyphs == null)
         {
             throw new InvalidDataException($"Font {path} could not be read as a TrueType font.");
@@ -67,6 +63,15 @@ internal sealed unsafe class SdfFont : IDisposable
             advances[i] = glyphs[i].AdvanceX != 0 ? glyphs[i].AdvanceX : recs[i].Width;
         }
         return new SdfFont(font, indexOf, advances);
+    }
+
+    private static GlyphInfo* LoadGlyphs(byte[] data, int[] codepoints)
+    {
+        fixed (byte* bytes = data)
+        fixed (int* cps = codepoints)
+        {
+            return Rl.LoadFontData(bytes, data.Length, AtlasGlyphSize, cps, codepoints.Length, FontType.Sdf);
+        }
     }
 
     /// <summary>Width of <paramref name="line"/> at <paramref name="fontSize"/> pixels.</summary>

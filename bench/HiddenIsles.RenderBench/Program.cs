@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using HiddenIsles.Desktop;
+using HiddenIsles.Desktop.Platform;
+using HiddenIsles.Engine;
+using HiddenIsles.Engine.Assets;
+using HiddenIsles.RenderBench;
+using Rl = Raylib_cs.Raylib;
+
+// Render comparison (no frame cap, no vsync):
+//   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench [-- --sprites 300 --seconds 5]
+// A still page of every drawing call, for screenshots (takes the game's --device option):
+//   dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --showcase [--device 1536x2048]
+var startedAt = Process.GetCurrentProcess().StartTime;
+var rest = args.ToList();
+var showcase = rest.Remove("--showcase");
+var sprites = TakeNumber(rest, "--sprites", 300);
+var seconds = TakeNumber(rest, "--seconds", 5);
+var dataFolder = Directory.CreateTempSubdirectory("hidden-isles-render-").FullName;
+var options = DesktopOptions.Parse(rest) with { DataFolder = dataFolder, Uncapped = !showcase };
+
+using var log = new DesktopLog();
+using var host = DesktopHost.Open(options, log);
+var assets = new AssetLibrary();
+var width = host.DeviceWidth;
+var height = host.DeviceHeight;
+if (showcase)
+{
+    host.Run(new ShowcaseLoop(assets, width, height));
+    return 0;
+}
+
+var field = new SpriteField(assets, sprites, width, height);
+var application = new Application(host.Platform, host.Audio, assets, width, height);
+SpriteScene.Register(application, field);
+application.LoadScene(SpriteScene.Name);
+host.RunFrame(application);
+var firstFrame = DateTime.Now - startedAt;
+
+using var bare = new BareLoop(field, width, height);
+Measure(() => host.RunFrame(application), 1);
+Measure(bare.Frame, 1);
+double hostFrames = 0, bareFrames = 0;
+for (var round = 0; round < 2; round++)
+{
+    hostFrames += Measure(() => host.RunFrame(application), seconds / 2.0);
+    bareFrames += Measure(bare.Frame, seconds / 2.0);
+}
+var hostFps = hostFrames / seconds;
+var bareFps = bareFrames / seconds;
+Console.WriteLine($"{sprites} sprites at {width}x{height}, window {Rl.GetScreenWidth()}x{Rl.GetScreenHeight()}, no frame cap");
+Console.WriteLine($"desktop host (Application + RaylibRenderer): {hostFps,8:0.0} fps");
+Console.WriteLine($"bare raylib loop:                            {bareFps,8:0.0} fps");
+Console.WriteLine($"ratio host / bare: {hostFps / bareFps:0.00} (goal >= 0.80)");
+Console.WriteLine($"process start to first frame: {firstFrame.TotalMilliseconds:0} ms (goal < 1000 ms)");
+Directory.Delete(dataFolder, recursive: true);
+return 0;
+
+static double Measure(Action frame, double seconds)
+{
+    var clock = Stopwatch.StartNew();
+    var frames = 0;
+    while (clock.Elapsed.TotalSeconds < seconds)
+    {
+        frame();
+        frames++;
+    }
+    return frames * seconds / clock.Elapsed.TotalSeconds;
+}
+
+static int TakeNumber(List<string> args, string name, int fallback)
+{
+    var at = args.IndexOf(name);
+    if (at < 0)
+    {
+        return fallback;
+    }
+    if (at + 1 >= args.Count || !int.TryParse(args[at + 1], out var value) || value <= 0)
+    {
+        throw new ArgumentException($"{name} wants a positive whole number.");
+    }
+    args.RemoveRange(at, 2);
+    return value;
+}
