@@ -11,6 +11,8 @@ internal static class SaveShapes
 
     public static TheoryData<string> Names => new(_all.Keys);
 
+    public static IEnumerable<string> All => _all.Keys;
+
     public static DataSave Make(string name) => _all[name]();
 
     private static readonly Dictionary<string, Func<DataSave>> _all = new()

@@ -32,7 +32,19 @@ public static class SaveReader
         {
             throw new SaveFormatException($"{payload.Length} bytes, far more than any save holds.");
         }
-        var root = Decode(payload);
+        try
+        {
+            return ReadRecord(Decode(payload), current, out missing);
+        }
+        catch (Exception e) when (IsDecoderError(e))
+        {
+            // References are resolved on access, so a broken one surfaces while the members are read.
+            throw new SaveFormatException($"not a readable object stream ({e.Message})", e);
+        }
+    }
+
+    private static DataSave ReadRecord(SerializationRecord root, DataSave current, out IReadOnlyList<string> missing)
+    {
         if (root is not ClassRecord record || record.TypeName.Name != nameof(DataSave))
         {
             throw new SaveFormatException($"the root object is {Describe(root)}, not a {nameof(DataSave)}.");
@@ -78,24 +90,25 @@ public static class SaveReader
         // A seekable stream lets the decoder check every length against the bytes that remain,
         // so a length in the billions is refused before anything is allocated for it.
         using var stream = new MemoryStream(payload, writable: false);
-        try
-        {
-            return NrbfDecoder.Decode(stream, _options);
-        }
-        catch (Exception e) when (e is SerializationException or NotSupportedException or EndOfStreamException
-                                       or DecoderFallbackException or FormatException or OverflowException)
-        {
-            throw new SaveFormatException($"not a readable object stream ({e.Message})", e);
-        }
+        return NrbfDecoder.Decode(stream, _options);
     }
+
+    // What the decoder throws for a stream it cannot make sense of. The stream is in memory, so an
+    // IOException (a string length out of range, say) is about the bytes, not the disk.
+    private static bool IsDecoderError(Exception e) =>
+        e is SerializationException or NotSupportedException or IOException or DecoderFallbackException
+            or FormatException or OverflowException;
 
     private static string Describe(object? value) => value switch
     {
         null => "null",
         ClassRecord c => $"an object of class {c.TypeName.FullName}",
-        SerializationRecord r => $"a {r.RecordType} record",
-        _ => $"a {value.GetType().Name} value",
+        SerializationRecord r => $"a record of type {r.RecordType}",
+        string text => $"the text \"{(text.Length > 40 ? text[..40] + "…" : text)}\"",
+        _ => $"the {value.GetType().Name} {value}",
     };
+
+    private static string WithArticle(string name) => ("AEIOU".Contains(name[0]) ? "an " : "a ") + name;
 
     private readonly struct Members(ClassRecord record, List<string> absent)
     {
@@ -143,9 +156,13 @@ public static class SaveReader
             {
                 throw new SaveFormatException($"member '{name}' keeps its items in {Describe(list.GetRawValue("_items"))}, not an array of {elementType}.");
             }
-            if (list.GetRawValue("_size") is not int size || size < 0 || size > items.Length)
+            if (list.GetRawValue("_size") is not int size)
             {
-                throw new SaveFormatException($"member '{name}' says it holds {Describe(list.GetRawValue("_size"))} items in an array of {items.Length}.");
+                throw new SaveFormatException($"member '{name}' gives its size as {Describe(list.GetRawValue("_size"))}, not an Int32.");
+            }
+            if (size < 0 || size > items.Length)
+            {
+                throw new SaveFormatException($"member '{name}' says it holds {size} items in an array of {items.Length}.");
             }
             var result = new List<T>(size);
             result.AddRange(new ReadOnlySpan<T>((T[])items.GetArray(), 0, size));
@@ -159,7 +176,7 @@ public static class SaveReader
                 return current;
             }
             var value = record.GetRawValue(name);
-            return value is T typed ? typed : throw WrongType(name, value, $"a {typeof(T).Name}");
+            return value is T typed ? typed : throw WrongType(name, value, WithArticle(typeof(T).Name));
         }
 
         private bool Has(string name)
