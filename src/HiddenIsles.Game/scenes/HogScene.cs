@@ -1,0 +1,174 @@
+using System.Globalization;
+using System.Numerics;
+using HiddenIsles.Engine.Animations;
+using HiddenIsles.Engine.Audio;
+using HiddenIsles.Engine.Backends;
+using HiddenIsles.Engine.Cameras;
+using HiddenIsles.Engine.Inputs;
+using HiddenIsles.Engine.Objects;
+using HiddenIsles.Engine.Particles;
+using HiddenIsles.Engine.Scenes;
+using HiddenIsles.Engine.Ui;
+using HiddenIsles.Game.Content;
+using HiddenIsles.Game.Level;
+using HiddenIsles.Game.Shell;
+using HiddenIsles.Game.State;
+
+namespace HiddenIsles.Game.Scenes;
+
+/// <summary>
+/// Builds a level scene "HogDefault{N}": the camera, the drag surface, the scene's locations and the
+/// level's screen, and wires <see cref="HogMain"/> to all of it. Each part of the screen is built by
+/// the view next to its controller; <see cref="Build"/> only composes them.
+/// </summary>
+public static class HogScene
+{
+    public const string NamePrefix = "HogDefault";
+    public const string TitleFontPath = "fonts/LuckiestGuy-Regular.ttf";
+    public const string BoldFontPath = "fonts/Fredoka-Bold.ttf";
+
+    /// <summary>Colour around the painted location (seen only at the very edges while panning).</summary>
+    public static readonly Color Backdrop = Color.FromHex(0x0B3D6B);
+
+    /// <summary>Name of level scene <paramref name="number"/>: "HogDefault2".</summary>
+    public static string NameOf(int number) => NamePrefix + number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Fills <paramref name="scene"/> with level scene <paramref name="number"/> holding <paramref name="locations"/>.</summary>
+    public static HogMain Build(Scene scene, int number, BaseConfig config, IReadOnlyList<LocationData> locations)
+    {
+        var assets = scene.Application.Assets;
+        var titleFont = assets.Font(TitleFontPath);
+        var boldFont = assets.Font(BoldFontPath);
+
+        var hogMain = scene.CreateObject("HogMain").AddComponent<HogMain>();
+        hogMain.scene = number;
+        hogMain.baseConfig = config;
+
+        var camera = scene.CreateObject("Camera").AddComponent<Camera>();
+        camera.transform.localPosition = new Vector3(0f, 0f, Locations.CameraZ);
+        camera.backgroundColor = Backdrop;
+        hogMain.hogCamera = camera;
+
+        // Taps and drags on the picture that miss every listed object land here.
+        var dragSurface = scene.CreateObject("LevelDrag");
+        var surface = dragSurface.AddComponent<BoxCollider>();
+        surface.size = new Vector2(1000f, 1000f);
+        surface.sortingOrder = int.MinValue;
+        hogMain.levelDragCollider = surface;
+
+        var own = locations.Where(l => l.Scene == number).ToList();
+        var extent = LocationExtent(own);
+        hogMain.locationAnchorUp = WorldMarker(scene, "LocationAnchorUp", new Vector2(0f, extent.Y * 0.5f));
+        hogMain.locationAnchorDown = WorldMarker(scene, "LocationAnchorDown", new Vector2(0f, -extent.Y * 0.5f));
+        hogMain.locationAnchorLeft = WorldMarker(scene, "LocationAnchorLeft", new Vector2(-extent.X * 0.5f, 0f));
+        hogMain.locationAnchorRight = WorldMarker(scene, "LocationAnchorRight", new Vector2(extent.X * 0.5f, 0f));
+
+        var canvas = scene.CreateObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var top = TopPanelView.Build(canvas, assets, boldFont);
+        var panel = ObjectPanelView.Build(canvas, assets, boldFont, titleFont);
+        var caption = LevelCompleteView.Build(canvas, titleFont);
+        hogMain.hand = TutorialHandView.Build(canvas, assets);
+
+        top.Controller.hogMain = hogMain;
+        hogMain.hogInterface = panel.Root;
+        hogMain.objectBg = panel.Slots;
+        hogMain.hintButton = panel.HintButton;
+        hogMain.bonusBg = panel.BonusBadge;
+        hogMain.bonusImage = panel.BonusBar;
+        hogMain.levelCompleteAnim = caption.Caption;
+
+        hogMain.interfaceAnchorUp = top.BottomEdge;
+        hogMain.interfaceAnchorDown = panel.TopEdge;
+        hogMain.interfaceAnchorLeft = LevelUi.Rect(canvas, "InterfaceAnchorLeft", UiAnchor.Left, Vector2.Zero, Vector2.Zero);
+        hogMain.interfaceAnchorRight = LevelUi.Rect(canvas, "InterfaceAnchorRight", UiAnchor.Right, Vector2.Zero, Vector2.Zero);
+
+        var localization = scene.CreateObject("HogLocalization").AddComponent<HogLocalization>();
+        localization.hogMain = hogMain;
+        localization.topPanelCoinsText = top.Coins;
+        localization.topPanelCrystalText = top.Crystals;
+        localization.currentHintCountText = panel.HintCount;
+        localization.bonusMultiplyText = panel.BonusText;
+        localization.levelCompleteText = caption.Text;
+        hogMain.hogLocalization = localization;
+
+        hogMain.hogSoundManager = Sounds(scene, hogMain);
+        hogMain.findEffect = FindEffect(scene);
+
+        var win = scene.CreateObject("Win").AddComponent<Win>();
+        win.hogMain = hogMain;
+        hogMain.win = win;
+
+        hogMain.locations = scene.CreateObject("Locations");
+        hogMain.locations.AddComponent<Locations>().hogMain = hogMain;
+        var foundClip = FoundClip();
+        var built = new List<CurrentLocation>();
+        foreach (var data in own)
+        {
+            var location = LocationView.Build(hogMain.locations, panel.Pictures, data, foundClip, assets);
+            location.hogMain = hogMain;
+            built.Add(location);
+        }
+        hogMain.currentLocations = [.. built];
+
+        scene.StartInOrder(hogMain);
+        return hogMain;
+    }
+
+    /// <summary>The found object pops a little, then shrinks away; it ends at scale exactly 0.</summary>
+    public static AnimationClip FoundClip() =>
+        new AnimationClip(CurrentMask.FoundClip, 0.55f)
+            .Scale(new Keyframe(0f, Vector3.One, Easing.QuadOut), new Keyframe(0.16f, new Vector3(1.35f, 1.35f, 1f), Easing.BackIn),
+                new Keyframe(0.55f, Vector3.Zero));
+
+    private static HogSoundManager Sounds(Scene scene, HogMain hogMain)
+    {
+        var assets = scene.Application.Assets;
+        var sounds = scene.CreateObject("HogSoundManager");
+        var manager = sounds.AddComponent<HogSoundManager>();
+        manager.hogMain = hogMain;
+        manager.find = Source(sounds, "Find", assets.Audio("audio/sfx/find.wav"));
+        manager.win = Source(sounds, "Win", assets.Audio("audio/sfx/win.wav"));
+        return manager;
+
+        static AudioSource Source(GameObject parent, string name, AudioClip clip)
+        {
+            var source = parent.CreateChild(name).AddComponent<AudioSource>();
+            source.clip = clip;
+            return source;
+        }
+    }
+
+    private static ParticleEffect FindEffect(Scene scene)
+    {
+        var effect = scene.CreateObject("FindEffect").AddComponent<ParticleEffect>();
+        effect.ApplyPreset(ParticlePreset.Sparkle);
+        effect.texture = scene.Application.Assets.Texture("art/ui/sparkle.png");
+        effect.burstCount = 18;
+        effect.startSize = 0.42f;
+        effect.endSize = 0.05f;
+        effect.speedMin = 1.2f;
+        effect.speedMax = 3.2f;
+        effect.spinMax = 180f;
+        effect.sortingOrder = CurrentMask.FoundOrder + 5;
+        return effect;
+    }
+
+    private static GameObject WorldMarker(Scene scene, string name, Vector2 at)
+    {
+        var marker = scene.CreateObject(name);
+        marker.transform.localPosition = new Vector3(at, 0f);
+        return marker;
+    }
+
+    /// <summary>The largest location of the scene: its edges bound the camera.</summary>
+    private static Vector2 LocationExtent(IReadOnlyList<LocationData> locations)
+    {
+        var extent = Vector2.Zero;
+        foreach (var data in locations)
+        {
+            extent = Vector2.Max(extent, new Vector2(data.Width, data.Height));
+        }
+        return extent;
+    }
+}
