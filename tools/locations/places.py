@@ -56,7 +56,7 @@ def kitchen(c, rng):
 
 
 @place("beach", "Sunny Beach", ["beach", "picnic"], ["soda-cup", "juice-box", "camera"],
-       ["palm-tree", "beach-umbrella", "sailboat", "rock"])
+       ["palm-tree", "beach-umbrella", "rock"])
 def beach(c, rng):
     s.sky(c, 560, "#4aa7e8", "#bfe6fb", rng, sun=(1650, 150, 70), clouds=5)
     s.sea(c, 520, 820, rng)
@@ -135,7 +135,7 @@ def workshop(c, rng):
 
 
 @place("harbour", "Harbour", ["harbour", "beach"], ["rope-knot", "anchor", "compass", "world-map"],
-       ["motor-boat", "oil-drum", "speedboat"])
+       ["oil-drum", "rock"])
 def harbour(c, rng):
     s.sky(c, 500, "#5aa8e0", "#cce8f8", rng, sun=(1750, 120, 55), clouds=4)
     s.hills(c, 470, "#6f9a8a", 40, rng)
@@ -342,7 +342,7 @@ def living_room(c, rng):
 
 
 @place("fishing-pier", "Fishing Pier", ["harbour", "beach", "camping"], ["fishing-pole", "bucket", "fish", "hook"],
-       ["canoe", "sailboat"])
+       ["canoe"])
 def fishing_pier(c, rng):
     s.sky(c, 520, "#f0a07a", "#ffe0c0", rng, sun=(500, 420, 90), clouds=3)
     s.sea(c, 500, 1400, rng, "#2a6a98", "#4aa0c8")
