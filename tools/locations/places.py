@@ -535,7 +535,7 @@ def laundry(c, rng):
         c.rect(x + 20, 130 + (x - 1000) * 0.02, 12, 24, "#c8a06a")
     s.wall_shelf(c, 80, 330, 1000, "#ffffff", 8)
     s.wall_shelf(c, 1150, 450, 780, "#ffffff", 16)
-    s.window(c, 1380, 600, 320, 0 + 200, "sky", frame="#ffffff", panes=0)
+    s.window(c, 1380, 600, 320, 200, "sky", frame="#ffffff", panes=0)
     for k, x in enumerate((80, 420, 760)):
         f.washing_machine(c, x, 700, 300, 40 + k * 6)
     s.counter(c, 1160, 860, 780, 220, "#e8e8e8", "#78b8c8", 58, doors=3, drawers=False, span=6)

@@ -162,7 +162,7 @@ def shelf_unit(c, x, y, w, h, rows, wood, base, back=None, top_surface=True, cle
     for r in range(rows):
         py = y + step * (r + 1) - 22
         # shadow of the plank above on the back panel
-        c.rect(x + side, y + step * r + (0 if r == 0 else 0), w - 2 * side, 40,
+        c.rect(x + side, y + step * r, w - 2 * side, 40,
                c.lin([(0, "#000000", 0.35), (1, "#000000", 0)]))
         if books and r in books:
             _books(c, x + side + 6, py, w - 2 * side - 12, step - 60, rng, books[r])
