@@ -20,6 +20,8 @@ internal sealed class ShowcaseLoop(AssetLibrary assets, int width, int height) :
         .Select(p => assets.Texture(Path.GetRelativePath(assets.Root, p).Replace('\\', '/')))];
     private Vector2? _touch;
     private int _touches;
+    private int _pauses;
+    private bool _paused;
 
     public int ScreenWidth => width;
     public int ScreenHeight => height;
@@ -80,8 +82,9 @@ internal sealed class ShowcaseLoop(AssetLibrary assets, int width, int height) :
         r.DrawText("Centre", _body, 40, box, TextAlignment.Center, Color.White, 0, Color.Clear);
         r.DrawText("two lines\nbottom right", _body, 40, box, TextAlignment.BottomRight, Color.White, 0, Color.Clear);
 
-        var status = _touch is { } t ? $"touch {t.X:0}, {t.Y:0} (bottom-left origin), fingers {_touches}" : "click anywhere";
-        r.DrawText(status, _body, 36, new RectF(0, 1760, width, 80), TextAlignment.Center, Color.White, 3, Color.FromHex(0x1F3F4A));
+        var pointer = _touch is { } t ? $"touch {t.X:0}, {t.Y:0} (bottom-left origin), fingers {_touches}" : "click anywhere";
+        var status = $"{pointer}\n{(_paused ? "paused" : "running")}, paused {_pauses} times";
+        r.DrawText(status, _body, 36, new RectF(0, 1740, width, 120), TextAlignment.Center, Color.White, 3, Color.FromHex(0x1F3F4A));
         if (_touch is { } at)
         {
             r.DrawCircle(new Vector2(at.X, height - at.Y), 18, Color.FromHex(0xFF3B30));
@@ -92,11 +95,11 @@ internal sealed class ShowcaseLoop(AssetLibrary assets, int width, int height) :
 
     public void Pause()
     {
+        _paused = true;
+        _pauses++;
     }
 
-    public void Resume()
-    {
-    }
+    public void Resume() => _paused = false;
 
     private void Button(IRenderer r, RectF rect, Color top, Color bottom, string label)
     {

@@ -184,6 +184,7 @@ public sealed class DesktopHost : IDisposable
 
     private static void OpenWindow(DesktopOptions options)
     {
+        DisplayCheck.EnsureWindowCanOpen();
         RaylibTrace.Configure();
         // AlwaysRunWindow: without it raylib blocks in EndDrawing while minimised and the game never sees it.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HighDpiWindow;
