@@ -18,7 +18,6 @@ public sealed class SaveFile
     {
         Path = path;
         BackupPath = path + ".bak";
-        TemporaryPath = path + ".tmp";
         _clock = clock;
         _log = log;
         _openTemporary = openTemporary ?? OpenFile;
@@ -29,16 +28,18 @@ public sealed class SaveFile
     /// <summary>The save before the last one written.</summary>
     public string BackupPath { get; }
 
-    public string TemporaryPath { get; }
-
     /// <summary>Writes <paramref name="save"/> in place of the current file, which becomes the backup.</summary>
     /// <exception cref="IOException">The write failed; the previous file is untouched.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder cannot be written; the previous file is untouched.</exception>
-    public void Write(DataSave save)
+    public void Write(DataSave save) => Write(Path, save, _openTemporary);
+
+    /// <inheritdoc cref="Write(DataSave)"/>
+    public static void Write(string path, DataSave save, Func<string, Stream>? openTemporary = null)
     {
+        var temporaryPath = path + ".tmp";
         try
         {
-            using (var stream = _openTemporary(TemporaryPath))
+            using (var stream = (openTemporary ?? OpenFile)(temporaryPath))
             {
                 SaveWriter.Write(stream, save);
                 if (stream is FileStream file)
@@ -50,18 +51,18 @@ public sealed class SaveFile
                     stream.Flush();
                 }
             }
-            if (File.Exists(Path))
+            if (File.Exists(path))
             {
-                File.Replace(TemporaryPath, Path, BackupPath, ignoreMetadataErrors: true);
+                File.Replace(temporaryPath, path, path + ".bak", ignoreMetadataErrors: true);
             }
             else
             {
-                File.Move(TemporaryPath, Path);
+                File.Move(temporaryPath, path);
             }
         }
         catch
         {
-            TryDelete(TemporaryPath);
+            TryDelete(temporaryPath);
             throw;
         }
     }

@@ -1,0 +1,100 @@
+using System.Text.Json;
+
+namespace HiddenIsles.Game.State;
+
+/// <summary>
+/// Commands for players and support: show a save file as JSON, and write a save file from such JSON.
+/// <c>--print-save FILE</c> and <c>--write-save JSON FILE</c> (JSON may be "-" for standard input).
+/// </summary>
+public static class SaveInspector
+{
+    public const string Usage = "usage: --print-save FILE | --write-save JSON FILE  (JSON may be - for standard input)";
+
+    /// <summary>Runs an inspector command, or returns null when the arguments name none.</summary>
+    /// <returns>The exit code: 0 done, 1 bad input, 2 bad arguments.</returns>
+    public static int? Run(string[] args, TextReader input, TextWriter output, TextWriter error)
+    {
+        switch (args)
+        {
+            case ["--print-save", var save]:
+                return PrintSave(save, output, error);
+            case ["--write-save", var json, var save]:
+                return WriteSave(json, save, input, output, error);
+            case ["--print-save" or "--write-save", ..]:
+                error.WriteLine(Usage);
+                return 2;
+            default:
+                return null;
+        }
+    }
+
+    public static int PrintSave(string savePath, TextWriter output, TextWriter error)
+    {
+        DataSave save;
+        IReadOnlyList<string> missing;
+        try
+        {
+            save = SaveFile.Read(savePath, new DataSave(), out missing);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            error.WriteLine($"{savePath}: no such file.");
+            return 1;
+        }
+        catch (SaveFormatException e)
+        {
+            error.WriteLine($"{savePath} is not a readable save: {e.Message}");
+            return 1;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"{savePath} cannot be read: {e.Message}");
+            return 1;
+        }
+        output.WriteLine(SaveJson.ToJson(save, missing));
+        if (missing.Count > 0)
+        {
+            error.WriteLine($"{savePath} holds no {string.Join(", ", missing)}; left out above.");
+        }
+        return 0;
+    }
+
+    /// <summary>Writes the save atomically; a file already there is kept as FILE.bak.</summary>
+    public static int WriteSave(string jsonPath, string savePath, TextReader input, TextWriter output, TextWriter error)
+    {
+        DataSave save;
+        try
+        {
+            var json = jsonPath == "-" ? input.ReadToEnd() : File.ReadAllText(jsonPath);
+            save = SaveJson.FromJson(json);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            error.WriteLine($"{jsonPath}: no such file.");
+            return 1;
+        }
+        catch (JsonException e)
+        {
+            // Messages of our own date-time checks come without the place; add it.
+            var where = e.Path is null || e.Message.Contains("Path:") ? "" : $" Path: {e.Path} | LineNumber: {e.LineNumber + 1}.";
+            error.WriteLine($"{jsonPath} is not a save record: {e.Message}{where}");
+            return 1;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"{jsonPath} cannot be read: {e.Message}");
+            return 1;
+        }
+        try
+        {
+            SaveFile.Write(savePath, save);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"{savePath} cannot be written: {e.Message}");
+            return 1;
+        }
+        output.WriteLine($"Wrote {savePath}.");
+        return 0;
+    }
+}
