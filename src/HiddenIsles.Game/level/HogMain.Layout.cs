@@ -19,57 +19,78 @@ public sealed partial class HogMain
     public GameObject locationAnchorLeft = null!;
     public GameObject locationAnchorRight = null!;
 
+    private float _hogInterfaceDefaultY;
+    private float _bonusBgDefaultY;
+    private float _levelCompleteTextDefaultY;
+
+    /// <summary>The searches of the last <see cref="ResizeUI"/>, with their step counts.</summary>
+    public LayoutSearch? Layout { get; private set; }
+
     /// <summary>
-    /// Fits the camera so that the location covers the free area between the controls, and sets the
-    /// pan limits that keep the location's edges on screen.
+    /// Once per scene start: raises the controls above the banner, decides "Phone" or "Tablet" from the
+    /// free area's shape and fits the camera to the location, with its pan limits at both sizes.
     /// </summary>
     public void ResizeUI()
     {
-        var iU = interfaceAnchorUp.transform.Position.Y;
-        var iD = interfaceAnchorDown.transform.Position.Y;
-        var iL = interfaceAnchorLeft.transform.Position.X;
-        var iR = interfaceAnchorRight.transform.Position.X;
-        var lU = locationAnchorUp.transform.Position.Y;
-        var lD = locationAnchorDown.transform.Position.Y;
-        var lL = locationAnchorLeft.transform.Position.X;
-        var lR = locationAnchorRight.transform.Position.X;
+        // The designed heights are taken here, before the first raise: the layout runs once per scene.
+        _hogInterfaceDefaultY = hogInterface.transform.Position.Y;
+        _bonusBgDefaultY = bonusBg.transform.Position.Y;
+        _levelCompleteTextDefaultY = levelCompleteAnim.transform.Position.Y;
 
-        screenType = iU - iD > iR - iL ? ScreenPhone : ScreenTablet;
+        RaiseTo(hogInterface, _hogInterfaceDefaultY + uiHogScreenRatio);
+        RaiseTo(bonusBg, _bonusBgDefaultY + uiHogScreenRatio);
+        RaiseTo(levelCompleteAnim.gameObject, _levelCompleteTextDefaultY + uiHogScreenRatio);
 
-        // Device pixels per world unit at which the location fills the free area both ways.
-        var pixelsPerUnit = MathF.Max((iU - iD) / (lU - lD), (iR - iL) / (lR - lL));
-        var halfWidth = Application.ScreenWidth * 0.5f;
-        var halfHeight = Application.ScreenHeight * 0.5f;
-        cameraSize = halfHeight / pixelsPerUnit;
+        var up = ScreenPoint(interfaceAnchorUp);
+        var down = ScreenPoint(interfaceAnchorDown);
+        var left = ScreenPoint(interfaceAnchorLeft);
+        var right = ScreenPoint(interfaceAnchorRight);
+        screenType = Vector2.Distance(down, up) > Vector2.Distance(left, right) ? ScreenPhone : ScreenTablet;
 
-        // Camera positions that put a location edge on the matching edge of the free area.
-        var (left, right) = Span(lL - (iL - halfWidth) / pixelsPerUnit, lR - (iR - halfWidth) / pixelsPerUnit);
-        var (down, up) = Span(lD - (iD - halfHeight) / pixelsPerUnit, lU - (iU - halfHeight) / pixelsPerUnit);
-        var centreX = Math.Clamp(0f, left, right);
-        var centreY = Math.Clamp(0f, down, up);
+        var search = new LayoutSearch(hogCamera, up, down, left, right,
+            WorldPoint(locationAnchorUp), WorldPoint(locationAnchorDown), WorldPoint(locationAnchorLeft), WorldPoint(locationAnchorRight));
+        if (screenType == ScreenPhone)
+        {
+            search.FitPhone();
+        }
+        else
+        {
+            search.FitTablet();
+        }
+        search.FindZoomLimits(levelDrag.maxScale);
+        Layout = search;
 
-        cameraCenter = new Vector3(centreX, centreY, 0f);
-        cameraLeft = new Vector3(left, centreY, 0f);
-        cameraRight = new Vector3(right, centreY, 0f);
-        cameraDown = new Vector3(centreX, down, 0f);
-        cameraUp = new Vector3(centreX, up, 0f);
-        cameraZoomLeft = cameraLeft;
-        cameraZoomRight = cameraRight;
-        cameraZoomDown = cameraDown;
-        cameraZoomUp = cameraUp;
+        cameraSize = search.cameraSize;
+        cameraCenter = search.cameraCenter;
+        cameraLeft = search.cameraLeft;
+        cameraRight = search.cameraRight;
+        cameraUp = search.cameraUp;
+        cameraDown = search.cameraDown;
+        cameraZoomLeft = search.cameraZoomLeft;
+        cameraZoomRight = search.cameraZoomRight;
+        cameraZoomUp = search.cameraZoomUp;
+        cameraZoomDown = search.cameraZoomDown;
 
         hogCamera.orthographicSize = cameraSize;
         hogCamera.transform.localPosition = cameraCenter;
     }
 
-    /// <summary>The lower and upper limit; equal, at their middle, when the location leaves no room to pan.</summary>
-    private static (float Low, float High) Span(float low, float high)
+    /// <summary>Puts a UI object's screen y at <paramref name="y"/> pixels, keeping its x.</summary>
+    private static void RaiseTo(GameObject o, float y)
     {
-        if (low <= high)
-        {
-            return (low, high);
-        }
-        var middle = (low + high) * 0.5f;
-        return (middle, middle);
+        var p = o.transform.Position;
+        o.transform.Position = new Vector3(p.X, y, 0f);
+    }
+
+    private static Vector2 ScreenPoint(GameObject uiObject)
+    {
+        var p = uiObject.transform.Position;
+        return new Vector2(p.X, p.Y);
+    }
+
+    private static Vector2 WorldPoint(GameObject worldObject)
+    {
+        var p = worldObject.transform.Position;
+        return new Vector2(p.X, p.Y);
     }
 }

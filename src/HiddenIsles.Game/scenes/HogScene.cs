@@ -94,6 +94,7 @@ public static class HogScene
 
         hogMain.hogSoundManager = Sounds(scene, hogMain);
         hogMain.findEffect = FindEffect(scene);
+        LevelControlsView.Build(scene, hogMain, dragSurface, panel.Root, panel.HintButton);
 
         var win = scene.CreateObject("Win").AddComponent<Win>();
         win.hogMain = hogMain;
@@ -129,6 +130,9 @@ public static class HogScene
         manager.hogMain = hogMain;
         manager.find = Source(sounds, "Find", assets.Audio("audio/sfx/find.wav"));
         manager.win = Source(sounds, "Win", assets.Audio("audio/sfx/win.wav"));
+        manager.hint = Source(sounds, "Hint", assets.Audio("audio/sfx/hint.wav"));
+        manager.branches = Source(sounds, "Branches", assets.Audio("audio/sfx/branches.wav"));
+        manager.buttonClick = Source(sounds, "ButtonClick", assets.Audio("audio/sfx/button-click.wav"));
         return manager;
 
         static AudioSource Source(GameObject parent, string name, AudioClip clip)

@@ -10,10 +10,19 @@ public sealed class HogSoundManager : Component
     public HogMain hogMain = null!;
     public AudioSource find = null!;
     public AudioSource win = null!;
+    public AudioSource hint = null!;
+    public AudioSource branches = null!;
+    public AudioSource buttonClick = null!;
 
     public void Find() => PlayEffect(find);
 
     public void Win() => PlayEffect(win);
+
+    public void Hint() => PlayEffect(hint);
+
+    public void Branches() => PlayEffect(branches);
+
+    public void ButtonClick() => PlayEffect(buttonClick);
 
     private void PlayEffect(AudioSource source)
     {

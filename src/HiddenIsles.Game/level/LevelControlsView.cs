@@ -1,0 +1,61 @@
+using HiddenIsles.Engine.Objects;
+using HiddenIsles.Engine.Particles;
+using HiddenIsles.Engine.Scenes;
+using HiddenIsles.Engine.Ui;
+using HiddenIsles.Game.Shell;
+using HiddenIsles.Game.Ui;
+
+namespace HiddenIsles.Game.Level;
+
+/// <summary>
+/// The level's pan-and-zoom handler on the drag surface, the zoom buttons, the hint button's action and
+/// effect, and the branches overlay, wired to <see cref="HogMain"/>.
+/// </summary>
+public static class LevelControlsView
+{
+    /// <summary>
+    /// How much the zoom takes off the camera's half-height, in world units: about 1.5 times closer on
+    /// a phone, enough on a tablet for the location to overfill the free area and pan up and down.
+    /// </summary>
+    public const float MaxScale = 3.5f;
+
+    /// <summary>Canvas order of the branches overlay: over the world, under the level's controls (order 0).</summary>
+    public const int BranchesCanvasOrder = -1;
+
+    public static void Build(Scene scene, HogMain hogMain, GameObject dragSurface, GameObject panel, GameObject hintButton)
+    {
+        var style = new UiStyle(scene.Application.Assets);
+
+        var drag = dragSurface.AddComponent<LevelDrag>();
+        drag.hogMain = hogMain;
+        drag.maxScale = MaxScale;
+        hogMain.levelDrag = drag;
+        ZoomButtonsView.Build(panel, drag, style);
+
+        hintButton.RequireComponent<Button>().onClick = hogMain.UseHint;
+        hogMain.hintEffect = HintEffect(scene, style);
+        hogMain.branches = BranchesView.Build(scene, hogMain, scene.Application.Assets, BranchesCanvasOrder);
+
+        var navigation = scene.CreateObject("HogNavigation").AddComponent<HogNavigation>();
+        navigation.hogMain = hogMain;
+        hogMain.hogNavigation = navigation;
+    }
+
+    /// <summary>A slow golden glow that swells over the hinted object, in front of the whole picture.</summary>
+    private static ParticleEffect HintEffect(Scene scene, UiStyle style)
+    {
+        var effect = scene.CreateObject("HintEffect").AddComponent<ParticleEffect>();
+        effect.ApplyPreset(ParticlePreset.Glow);
+        effect.texture = style.Icon("sparkle");
+        effect.burstCount = 10;
+        effect.lifetime = 2.2f;
+        effect.speedMin = 0.05f;
+        effect.speedMax = 0.4f;
+        effect.startSize = 0.9f;
+        effect.endSize = 2.2f;
+        effect.spinMax = 60f;
+        effect.colors = [Palette.Gold.Top, Palette.Gold.Bottom.WithAlpha(0.8f)];
+        effect.sortingOrder = CurrentMask.FoundOrder + 6;
+        return effect;
+    }
+}
