@@ -29,5 +29,12 @@ public static class DateTimeBits
         return Unsafe.As<ulong, DateTime>(ref raw);
     }
 
-    public static DateTime FromParts(long ticks, int kind) => FromRaw((ulong)ticks | ((ulong)kind << 62));
+    /// <exception cref="ArgumentOutOfRangeException">Negative ticks, or a kind other than 0 to 3.</exception>
+    public static DateTime FromParts(long ticks, int kind)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(ticks);
+        ArgumentOutOfRangeException.ThrowIfNegative(kind);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(kind, LocalAmbiguousDst);
+        return FromRaw((ulong)ticks | ((ulong)kind << 62));
+    }
 }

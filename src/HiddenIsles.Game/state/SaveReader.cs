@@ -22,7 +22,8 @@ public static class SaveReader
     /// <summary>
     /// Decodes <paramref name="payload"/> into a copy of <paramref name="current"/>: members present in
     /// the stream replace their values, members missing from it keep them, and so does a null list
-    /// (the lock list's rule, applied to every list so that no list is ever lost).
+    /// (the lock list's rule, applied to every list so that no list is ever lost). tutorialHog and
+    /// achievementsRewardClaimeActive carry nothing and are not read.
     /// </summary>
     /// <param name="missing">Members of the record that the stream does not hold.</param>
     /// <exception cref="SaveFormatException">The stream is not a readable progress record.</exception>
@@ -67,7 +68,6 @@ public static class SaveReader
         save.buildingType = members.String("buildingType", save.buildingType);
         save.buildingNumber = members.Int32("buildingNumber", save.buildingNumber);
         save.firstOpen = members.Boolean("firstOpen", save.firstOpen);
-        members.Boolean("tutorialHog", false);
         save.collectionItem = members.Int32("collectionItem", save.collectionItem);
         save.currentCollectionScore = members.Int32("currentCollectionScore", save.currentCollectionScore);
         save.mapPuzzleIndex = members.Int32("mapPuzzleIndex", save.mapPuzzleIndex);
@@ -75,12 +75,11 @@ public static class SaveReader
         save.mapPuzzleButtonsCountUnlock = members.Int32("mapPuzzleButtonsCountUnlock", save.mapPuzzleButtonsCountUnlock);
         save.keys = members.Int32("keys", save.keys);
         save.chestIndex = members.Int32("chestIndex", save.chestIndex);
-        save.collectionRewardClaimed = members.List("collectionRewardClaimed", save.collectionRewardClaimed, "System.Boolean");
-        save.collectionUnlockItems = members.List("collectionUnlockItems", save.collectionUnlockItems, "System.Int32");
-        members.List("achievementsRewardClaimeActive", new List<bool>(), "System.Boolean");
-        save.achievementsGrade = members.List("achievementsGrade", save.achievementsGrade, "System.Int32");
-        save.achievementsCurrentValue = members.List("achievementsCurrentValue", save.achievementsCurrentValue, "System.Int32");
-        save.mapPuzzleButtonsLock = members.List("mapPuzzleButtonsLock", save.mapPuzzleButtonsLock, "System.Boolean");
+        save.collectionRewardClaimed = members.List("collectionRewardClaimed", save.collectionRewardClaimed);
+        save.collectionUnlockItems = members.List("collectionUnlockItems", save.collectionUnlockItems);
+        save.achievementsGrade = members.List("achievementsGrade", save.achievementsGrade);
+        save.achievementsCurrentValue = members.List("achievementsCurrentValue", save.achievementsCurrentValue);
+        save.mapPuzzleButtonsLock = members.List("mapPuzzleButtonsLock", save.mapPuzzleButtonsLock);
         missing = absent;
         return save;
     }
@@ -132,9 +131,10 @@ public static class SaveReader
             };
         }
 
-        public List<T> List<T>(string name, List<T> current, string elementType)
+        public List<T> List<T>(string name, List<T> current)
             where T : unmanaged
         {
+            var elementType = typeof(T).FullName!;
             if (!Has(name))
             {
                 return current;

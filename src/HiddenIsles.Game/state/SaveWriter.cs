@@ -49,9 +49,6 @@ public static class SaveWriter
         "achievementsGrade", "achievementsCurrentValue", "mapPuzzleButtonsLock",
     ];
 
-    /// <summary>The member names in stream order; they are part of the file format.</summary>
-    public static IReadOnlyList<string> Members => _memberNames;
-
     public static void Write(Stream stream, DataSave save) => Write(stream, save, GameLibrary);
 
     /// <param name="libraryName">The library the root class is said to come from.</param>
