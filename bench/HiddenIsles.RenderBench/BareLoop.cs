@@ -50,8 +50,12 @@ internal sealed class BareLoop : IDisposable
         Rl.EndTextureMode();
         Rl.ClearBackground(Color.Black);
         var d = new Letterbox(_width, _height, Rl.GetScreenWidth(), Rl.GetScreenHeight()).Destination;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         Rl.DrawTexturePro(_target.Texture, new Rectangle(0, 0, _width, -_height), new Rectangle(d.X, d.Y, d.Width, d.Height),
             Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Rl.EndDrawing();
     }
 

@@ -136,9 +136,7 @@ public sealed class DesktopHost : IDisposable
             loop.Draw(Renderer);
             Rl.ClearBackground(_barColor);
             var d = letterbox.Destination;
-            var target = Renderer.Target;
-            Rl.DrawTexturePro(target, new Rectangle(0, 0, target.Width, -target.Height), new Rectangle(d.X, d.Y, d.Width, d.Height),
-                System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+            Renderer.Present(new Rectangle(d.X, d.Y, d.Width, d.Height));
         }
         Rl.EndDrawing();
     }

@@ -41,7 +41,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _thicknessLocation = Rl.GetShaderLocation(_shapeShader, "thickness");
     }
 
-    /// <summary>The last frame drawn, at device-screen size. Raylib stores it bottom-up: draw it with a negative source height.</summary>
+    /// <summary>The last frame drawn, at device-screen size.</summary>
     public Texture2D Target => _target.Texture;
 
     /// <summary>Whether the picture gets mipmaps after each frame, for a window much smaller than the device.</summary>
@@ -164,6 +164,20 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             _target.Texture = texture;
             Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
         }
+    }
+
+    /// <summary>Draws the last frame into the current framebuffer at <paramref name="destination"/> (window pixels).</summary>
+    public void Present(Rectangle destination)
+    {
+        var texture = _target.Texture;
+        // Copied, not blended: translucent drawing leaves the picture's alpha below 1, which would
+        // let the window's bars show through and darken it.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        // Raylib's render textures are stored bottom-up.
+        Rl.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), destination, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     public void Dispose()
