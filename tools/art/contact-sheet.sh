@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Renders the committed pictures into labelled PNG grids, one per category, for a look-over.
+# Renders the committed pictures into labelled PNG grids for a look-over: one sheet per category (at
+# most 80 pictures each), and all.png, every sheet stacked into one picture.
 # Usage: contact-sheet.sh [OUT_DIR] [CATEGORY...]   (default /tmp/hi-contact-sheet, all categories)
 set -euo pipefail
 
@@ -33,4 +34,10 @@ for p in json.load(open(sys.argv[1]))["pictures"]:
       -geometry 150x150+6+6 -tile 10x "${args[@]}" "$out/$cat-$((i / 80 + 1)).png"
   done
 done
+# One sheet of everything: the category sheets stacked, which is far quicker than one huge montage.
+if (($# == 0)); then
+  sheets=()
+  for cat in "${categories[@]}"; do sheets+=("$out/$cat"-*.png); done
+  convert "${sheets[@]}" -background '#f3ead8' -append +repage -depth 8 "$out/all.png"
+fi
 ls "$out"
