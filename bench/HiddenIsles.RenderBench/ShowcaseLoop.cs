@@ -22,6 +22,8 @@ internal sealed class ShowcaseLoop(AssetLibrary assets, int width, int height) :
     private int _touches;
     private int _pauses;
     private bool _paused;
+    private float _zoom;
+    private Vector2? _pan;
 
     public int ScreenWidth => width;
     public int ScreenHeight => height;
@@ -30,6 +32,8 @@ internal sealed class ShowcaseLoop(AssetLibrary assets, int width, int height) :
     public void Frame(float deltaSeconds, InputFrame input)
     {
         _touches = input.TouchCount;
+        _zoom += input.zoomSteps;
+        _pan = input.secondaryHeld ? input.secondaryPosition : _pan;
         if (input.TouchCount > 0)
         {
             _touch = input.touches[0];
@@ -83,7 +87,8 @@ internal sealed class ShowcaseLoop(AssetLibrary assets, int width, int height) :
         r.DrawText("two lines\nbottom right", _body, 40, box, TextAlignment.BottomRight, Color.White, 0, Color.Clear);
 
         var pointer = _touch is { } t ? $"touch {t.X:0}, {t.Y:0} (bottom-left origin), fingers {_touches}" : "click anywhere";
-        var status = $"{pointer}\n{(_paused ? "paused" : "running")}, paused {_pauses} times";
+        var pan = _pan is { } held ? $", pan at {held.X:0}, {held.Y:0}" : "";
+        var status = $"{pointer}\n{(_paused ? "paused" : "running")}, paused {_pauses} times, zoom {_zoom:+0;-0;0}{pan}";
         r.DrawText(status, _body, 36, new RectF(0, 1740, width, 120), TextAlignment.Center, Color.White, 3, Color.FromHex(0x1F3F4A));
         if (_touch is { } at)
         {

@@ -89,6 +89,12 @@ public sealed class DesktopHost : IDisposable
             log.Error(e.Message);
             return 1;
         }
+        catch (Exception e)
+        {
+            // A fault in the game: the whole trace goes to the log file a player can send in.
+            log.Error($"The game stopped on an unexpected error: {e}");
+            return 3;
+        }
     }
 
     /// <summary>Makes the platform services and opens the window, renderer and audio.</summary>
