@@ -60,8 +60,8 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// Runs the game until its window closes: opens the window, makes the application, lets
-    /// <paramref name="setup"/> register the game's scenes on it, and plays. Returns the exit code;
-    /// a bad option or a failed start prints one message saying what failed.
+    /// <paramref name="setup"/> put the game on it (register its scenes, load the first), and plays.
+    /// Returns the exit code; a bad option or a failed start prints one message saying what failed.
     /// </summary>
     public static int Run(string[] args, Action<Application> setup)
     {
@@ -80,7 +80,17 @@ public sealed class DesktopHost : IDisposable
         {
             using var host = Open(options, log);
             var application = new Application(host.Platform, host.Audio, new AssetLibrary(), host.DeviceWidth, host.DeviceHeight);
-            setup(application);
+            try
+            {
+                setup(application);
+            }
+            catch (Exception e)
+            {
+                // Start-up reads the content files; their errors name the file and field, which is what the player needs.
+                log.Error($"The game could not start: {e.Message}");
+                log.Detail(e.ToString());
+                return 1;
+            }
             host.Run(application);
             return 0;
         }

@@ -1,4 +1,5 @@
 using HiddenIsles.Desktop;
+using HiddenIsles.Game.Scenes;
 
-// The composition root: the game registers its scenes on the application and loads the first one.
-return DesktopHost.Run(args, static application => { });
+// The composition root: the desktop window plays the game that GameSetup puts on the application.
+return DesktopHost.Run(args, GameSetup.Install);

@@ -30,6 +30,15 @@ public sealed class DesktopLog : ILog, IDisposable
 
     public void Error(string message) => Write("error", message, Console.Error);
 
+    /// <summary>Detail for whoever reads the log file (a stack trace), kept off the console.</summary>
+    public void Detail(string text)
+    {
+        lock (_lock)
+        {
+            _file?.WriteLine(text);
+        }
+    }
+
     private void Write(string level, string message, TextWriter console)
     {
         var line = $"{DateTime.Now:HH:mm:ss} {level}: {message}";
