@@ -37,15 +37,39 @@ public static class Buttons
         return Finish(parts, text, iconImage);
     }
 
-    /// <summary>A round button showing only an icon (settings, close, sound, zoom).</summary>
+    /// <summary>A round button showing only an icon (settings, close, sound, zoom): a ring of the variant's colour round a cream plate.</summary>
     public static ButtonView CreateRound(GameObject parent, string name, Texture icon, ButtonVariant variant,
         float diameter = RoundSize, Action? onClick = null)
     {
         var size = new Vector2(diameter, diameter);
         var parts = Build(parent, name, size, diameter * 0.5f, Colours(variant), onClick);
-        var side = diameter * 0.6f;
+        // The icons are full-colour pictures, often of the button's own hue: a cream plate inside the
+        // coloured ring keeps every one of them readable.
+        var ring = MathF.Round(diameter * 0.1f);
+        UiNode.Face(parts.Top, "Plate", Palette.Sand, diameter * 0.5f - ring, new Vector2(-2f * ring, -2f * ring));
+        var side = diameter * 0.56f;
         var image = UiNode.Picture(parts.Top, "Icon", icon, new Vector2(side, side));
         return Finish(parts, null, image);
+    }
+
+    /// <summary>The small green "+" of a counter (buy more): a white cross drawn as shapes, no picture.</summary>
+    public static ButtonView CreatePlus(GameObject parent, string name, float diameter, Action? onClick)
+    {
+        var swatch = Colours(ButtonVariant.Primary);
+        var parts = Build(parent, name, new Vector2(diameter, diameter), diameter * 0.5f, swatch, onClick);
+        var length = diameter * 0.52f;
+        var thickness = diameter * 0.17f;
+        var border = MathF.Max(2f, diameter * 0.04f);
+        foreach (var (bar, size) in new[] { ("Across", new Vector2(length, thickness)), ("Down", new Vector2(thickness, length)) })
+        {
+            var edge = UiNode.Create(parts.Top, bar + "Edge", size + new Vector2(2f * border));
+            UiNode.Layer(edge, "Fill", swatch.Edge, null, thickness * 0.5f + border);
+        }
+        foreach (var (bar, size) in new[] { ("Across", new Vector2(length, thickness)), ("Down", new Vector2(thickness, length)) })
+        {
+            UiNode.Layer(UiNode.Create(parts.Top, bar, size), "Fill", Palette.TextLight, null, thickness * 0.5f);
+        }
+        return Finish(parts, null, null);
     }
 
     public static Swatch Colours(ButtonVariant variant) => variant switch

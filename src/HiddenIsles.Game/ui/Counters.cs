@@ -35,7 +35,7 @@ public static class Counters
         ButtonView? plus = null;
         if (onPlus != null)
         {
-            plus = Buttons.CreateRound(root, "Plus", style.Icon("plus"), ButtonVariant.Primary, PlusSize, onPlus)
+            plus = Buttons.CreatePlus(root, "Plus", PlusSize, onPlus)
                 .Place(UiAnchor.Right, new Vector2(-PlusSize * 0.5f + 4f, 0f));
         }
 

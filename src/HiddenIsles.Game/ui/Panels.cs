@@ -4,7 +4,7 @@ using HiddenIsles.Engine.Ui;
 
 namespace HiddenIsles.Game.Ui;
 
-/// <summary>Rounded panels: a soft shadow, a darker rim, a shaded face with a gloss band. Panels catch presses.</summary>
+/// <summary>Rounded panels: a soft shadow, a darker rim, a face shaded top to bottom. Panels catch presses.</summary>
 public static class Panels
 {
     public const float Radius = 44f;
@@ -18,8 +18,8 @@ public static class Panels
         UiNode.Layer(root, "Shadow", Palette.Shadow, null, radius, new Vector2(8f, 4f), new Vector2(0f, -14f));
         UiNode.Layer(root, "Rim", swatch.Edge, null, radius, catchesPointer: true);
         var inner = MathF.Max(0f, radius - Rim);
-        var face = UiNode.Face(root, "Face", swatch, inner, new Vector2(-2f * Rim, -2f * Rim));
-        UiNode.Gloss(face.gameObject, size - new Vector2(2f * Rim), inner).color = Palette.Gloss.WithAlpha(kind == PanelKind.Ocean ? 0.14f : 0.5f);
+        // No gloss band: across a large face its straight sides read as a stray box. The shading is enough.
+        UiNode.Face(root, "Face", swatch, inner, new Vector2(-2f * Rim, -2f * Rim));
         var content = UiNode.Create(root, "Content", new Vector2(-2f * (Rim + Padding), -2f * (Rim + Padding)), UiAnchor.Stretch);
         return new PanelView(root, content);
     }

@@ -6,7 +6,7 @@ using HiddenIsles.Engine.Ui;
 namespace HiddenIsles.Game.Ui;
 
 /// <summary>
-/// Popup windows: a sand card with an ocean-blue title ribbon across its top edge and a coral close button
+/// Popup windows: a sand card with an ocean-blue title banner across its top edge and a coral close button
 /// on its corner. Built hidden; the scene's one <see cref="Dimmers"/> layer goes behind it.
 /// </summary>
 public static class Popups
@@ -23,14 +23,8 @@ public static class Popups
 
         Panels.Create(root, "Window", PanelKind.Sand, size);
 
-        var ribbonWidth = MathF.Min(size.X * 0.82f, 760f);
+        var ribbonWidth = MathF.Min(size.X * 0.68f, 640f);
         var ribbon = UiNode.Create(root, "Ribbon", new Vector2(ribbonWidth, RibbonHeight), UiAnchor.Top, new Vector2(0f, -8f));
-        var tail = new Vector2(ribbonWidth * 0.16f, RibbonHeight * 0.7f);
-        foreach (var (side, x) in new[] { ("TailLeft", -1f), ("TailRight", 1f) })
-        {
-            var end = UiNode.Create(ribbon, side, tail, UiAnchor.Center, new Vector2(x * (ribbonWidth * 0.5f + tail.X * 0.05f), -RibbonHeight * 0.28f));
-            UiNode.Layer(end, "Back", Palette.Ink, null, 14f);
-        }
         UiNode.Layer(ribbon, "Shadow", Palette.Shadow, null, 30f, new Vector2(0f, 0f), new Vector2(0f, -10f));
         UiNode.Layer(ribbon, "Rim", Palette.Ocean.Edge, null, 30f, new Vector2(8f, 8f));
         var face = UiNode.Face(ribbon, "Face", Palette.Ocean, 28f);
