@@ -23,7 +23,7 @@ internal static class PictureList
             foreach (var entry in pictures.EnumerateArray())
             {
                 var path = Field(entry, "path", catalogPath, index);
-                listed[path] = new Picture("art/" + path, Field(entry, "category", catalogPath, index), Field(entry, "name", catalogPath, index));
+                listed[path] = new Picture("art/" + path, Field(entry, "category", catalogPath, index), Field(entry, "name", catalogPath, index), true);
                 index++;
             }
         }
@@ -33,7 +33,7 @@ internal static class PictureList
             var relative = Path.GetRelativePath(artRoot, file).Replace('\\', '/');
             all.Add(listed.TryGetValue(relative, out var picture)
                 ? picture
-                : new Picture("art/" + relative, Path.GetDirectoryName(relative)!.Replace('\\', '/'), Path.GetFileNameWithoutExtension(relative)));
+                : new Picture("art/" + relative, Path.GetDirectoryName(relative)!.Replace('\\', '/'), Path.GetFileNameWithoutExtension(relative), false));
         }
         return all;
     }

@@ -315,14 +315,15 @@ internal sealed class SheetBuilder(AssetLibrary assets, IReadOnlyList<Picture> p
 
     private void PictureSections()
     {
-        foreach (var group in pictures.GroupBy(p => p.Group))
+        foreach (var group in pictures.GroupBy(p => (p.Group, p.Listed)))
         {
             var items = group.ToList();
-            SectionTitle($"{group.Key.ToUpperInvariant()} ({items.Count})");
+            var folder = group.Key.Listed ? "" : " - FOLDER, NOT IN CATALOG";
+            SectionTitle($"{group.Key.Group.ToUpperInvariant()} ({items.Count}){folder}");
             var rows = (items.Count + PicturesPerRow - 1) / PicturesPerRow;
             var cell = (Width - 2f * Margin) / PicturesPerRow;
             var rowHeight = cell + 34f;
-            var card = Panels.Create(_sheet, group.Key, PanelKind.Sand, new Vector2(Width - 2f * Margin + 20f, rows * rowHeight + 30f), 30f);
+            var card = Panels.Create(_sheet, group.Key.Group, PanelKind.Sand, new Vector2(Width - 2f * Margin + 20f, rows * rowHeight + 30f), 30f);
             At(card.Root, Width * 0.5f, _y + (rows * rowHeight + 30f) * 0.5f);
             for (var i = 0; i < items.Count; i++)
             {
