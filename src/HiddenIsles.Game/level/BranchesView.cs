@@ -32,20 +32,21 @@ public static class BranchesView
     private readonly record struct Placement(UiAnchor Edge, Vector2 At, float Rotation, bool Mirror);
 
     // The picture runs from its stem at the lower left to its tip at the upper right (45°); each turn
-    // points the tip into the screen from the edge the stem sits on.
+    // points the tip into the screen from the edge the stem sits on. The lowest stems hide behind the
+    // object panel, so nothing grows out of the room kept for the banner.
     private static readonly Placement[] _layout =
     [
         new(UiAnchor.Left, new Vector2(220f, 720f), -30f, false),
         new(UiAnchor.Left, new Vector2(260f, 180f), -52f, false),
         new(UiAnchor.Left, new Vector2(230f, -380f), -38f, false),
-        new(UiAnchor.Left, new Vector2(250f, -860f), -60f, false),
+        new(UiAnchor.Left, new Vector2(250f, -560f), -20f, false),
         new(UiAnchor.Right, new Vector2(-240f, 470f), 38f, true),
         new(UiAnchor.Right, new Vector2(-220f, -80f), 56f, true),
-        new(UiAnchor.Right, new Vector2(-250f, -620f), 32f, true),
+        new(UiAnchor.Right, new Vector2(-250f, -520f), 20f, true),
         new(UiAnchor.Top, new Vector2(-260f, -210f), -140f, false),
         new(UiAnchor.Top, new Vector2(300f, -230f), -125f, false),
-        new(UiAnchor.Bottom, new Vector2(-180f, 230f), 50f, false),
-        new(UiAnchor.Bottom, new Vector2(340f, 210f), 35f, false),
+        new(UiAnchor.Bottom, new Vector2(-180f, 700f), 50f, false),
+        new(UiAnchor.Bottom, new Vector2(340f, 680f), 35f, false),
     ];
 
     /// <summary>

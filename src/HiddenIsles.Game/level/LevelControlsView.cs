@@ -1,3 +1,4 @@
+using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Particles;
 using HiddenIsles.Engine.Scenes;
@@ -41,20 +42,20 @@ public static class LevelControlsView
         hogMain.hogNavigation = navigation;
     }
 
-    /// <summary>A slow golden glow that swells over the hinted object, in front of the whole picture.</summary>
+    /// <summary>A ring of golden sparkles that opens around the hinted object, in front of the whole picture.</summary>
     private static ParticleEffect HintEffect(Scene scene, UiStyle style)
     {
         var effect = scene.CreateObject("HintEffect").AddComponent<ParticleEffect>();
         effect.ApplyPreset(ParticlePreset.Glow);
         effect.texture = style.Icon("sparkle");
-        effect.burstCount = 10;
-        effect.lifetime = 2.2f;
-        effect.speedMin = 0.05f;
-        effect.speedMax = 0.4f;
-        effect.startSize = 0.9f;
-        effect.endSize = 2.2f;
-        effect.spinMax = 60f;
-        effect.colors = [Palette.Gold.Top, Palette.Gold.Bottom.WithAlpha(0.8f)];
+        effect.burstCount = 16;
+        effect.lifetime = 1.3f;
+        effect.speedMin = 1.8f;
+        effect.speedMax = 2.2f;
+        effect.startSize = 0.8f;
+        effect.endSize = 0.3f;
+        effect.spinMax = 120f;
+        effect.colors = [Color.White, Palette.Gold.Top];
         effect.sortingOrder = CurrentMask.FoundOrder + 6;
         return effect;
     }
