@@ -72,6 +72,6 @@ public sealed class ButtonSkin : Component, IUpdate
         }
     }
 
-    internal static Color Mix(Color a, Color b, float t) =>
+    private static Color Mix(Color a, Color b, float t) =>
         new(a.r + (b.r - a.r) * t, a.g + (b.g - a.g) * t, a.b + (b.b - a.b) * t, a.a + (b.a - a.a) * t);
 }
