@@ -39,11 +39,12 @@ internal sealed class LevelGame : IDisposable
     /// <summary>
     /// Starts the level of <paramref name="level"/> (mapped to its location and scene like the game does);
     /// <paramref name="prepare"/> may change tuning and progress first, and <paramref name="currentLevel"/>
-    /// overrides the mapped location.
+    /// overrides the mapped location; <paramref name="screenWidth"/> and <paramref name="screenHeight"/> pick the device shape.
     /// </summary>
-    public static LevelGame Start(int level = 2, Action<BaseConfig>? prepare = null, int seed = 7, int? currentLevel = null)
+    public static LevelGame Start(int level = 2, Action<BaseConfig>? prepare = null, int seed = 7, int? currentLevel = null,
+        int screenWidth = 1080, int screenHeight = 1920)
     {
-        var host = new HeadlessHost(seed: seed);
+        var host = new HeadlessHost(screenWidth, screenHeight, seed: seed);
         var config = GameSetup.CreateConfig(host.App);
         config.Level = level;
         prepare?.Invoke(config);

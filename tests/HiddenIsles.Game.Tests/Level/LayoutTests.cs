@@ -1,0 +1,138 @@
+using System.Numerics;
+using HiddenIsles.Game.Level;
+
+namespace HiddenIsles.Game.Tests.Level;
+
+public class LayoutTests
+{
+    /// <summary>How far, in pixels, a fitted edge may miss its mark: the searches step 0.005 and 0.01 world units.</summary>
+    private const float Pixels = 2f;
+
+    public static TheoryData<int, int, string> Shapes => new()
+    {
+        { 1080, 1920, HogMain.ScreenPhone },
+        { 1536, 2048, HogMain.ScreenTablet },
+        { 1080, 2400, HogMain.ScreenPhone },
+        { 1600, 2560, HogMain.ScreenPhone },
+        { 1620, 2160, HogMain.ScreenTablet },
+        { 720, 1280, HogMain.ScreenPhone },
+    };
+
+    public static TheoryData<int, int> ShapeSizes()
+    {
+        var sizes = new TheoryData<int, int>();
+        foreach (var row in Shapes)
+        {
+            sizes.Add((int)row[0], (int)row[1]);
+        }
+        return sizes;
+    }
+
+    private readonly record struct Edges(float Left, float Right, float Down, float Up);
+
+    /// <summary>The location's edges on the screen, in pixels, for the camera at <paramref name="position"/> and <paramref name="size"/>.</summary>
+    private static Edges LocationOnScreen(HogMain hogMain, Vector3 position, float size)
+    {
+        var camera = hogMain.hogCamera;
+        camera.transform.localPosition = position;
+        camera.orthographicSize = size;
+        return new Edges(camera.WorldToScreenPoint(hogMain.locationAnchorLeft.transform.Position).X,
+            camera.WorldToScreenPoint(hogMain.locationAnchorRight.transform.Position).X,
+            camera.WorldToScreenPoint(hogMain.locationAnchorDown.transform.Position).Y,
+            camera.WorldToScreenPoint(hogMain.locationAnchorUp.transform.Position).Y);
+    }
+
+    private static Edges FreeArea(HogMain hogMain) => new(hogMain.interfaceAnchorLeft.transform.Position.X,
+        hogMain.interfaceAnchorRight.transform.Position.X, hogMain.interfaceAnchorDown.transform.Position.Y,
+        hogMain.interfaceAnchorUp.transform.Position.Y);
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_fitted_camera_shows_the_whole_height_on_a_phone_and_the_whole_width_on_a_tablet(int width, int height,
+        string screenType)
+    {
+        using var game = LevelGame.Start(level: 2, screenWidth: width, screenHeight: height);
+        var hogMain = game.HogMain;
+        var free = FreeArea(hogMain);
+
+        Assert.Equal(screenType, hogMain.screenType);
+        Assert.Equal(hogMain.cameraSize, hogMain.hogCamera.orthographicSize);
+        Assert.False(hogMain.Layout!.PhoneRoundsCapped);
+        var at = LocationOnScreen(hogMain, hogMain.cameraCenter, hogMain.cameraSize);
+        if (screenType == HogMain.ScreenPhone)
+        {
+            Assert.Equal(free.Up, at.Up, Pixels);
+            Assert.Equal(free.Down, at.Down, Pixels);
+            Assert.True(at.Left <= free.Left && at.Right >= free.Right, "The location leaves a band at a side.");
+            Assert.Equal(hogMain.cameraCenter, hogMain.cameraUp);
+            Assert.Equal(hogMain.cameraCenter, hogMain.cameraDown);
+        }
+        else
+        {
+            Assert.Equal(free.Left, at.Left, Pixels);
+            Assert.Equal(free.Right, at.Right, Pixels);
+            // Shorter than the free area: it stands centred in it.
+            Assert.Equal(free.Up - at.Up, at.Down - free.Down, 2f * Pixels);
+            Assert.Equal(hogMain.cameraCenter, hogMain.cameraLeft);
+            Assert.Equal(hogMain.cameraCenter, hogMain.cameraRight);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ShapeSizes))]
+    public void At_every_pan_limit_the_location_edge_in_that_direction_stays_on_the_free_areas_edge(int width, int height)
+    {
+        using var game = LevelGame.Start(level: 2, screenWidth: width, screenHeight: height);
+        var hogMain = game.HogMain;
+        var free = FreeArea(hogMain);
+        var normal = hogMain.cameraSize;
+        var zoomed = normal - hogMain.levelDrag.maxScale;
+
+        foreach (var size in new[] { normal, zoomed })
+        {
+            var (left, right, down, up) = size == normal
+                ? (hogMain.cameraLeft, hogMain.cameraRight, hogMain.cameraDown, hogMain.cameraUp)
+                : (hogMain.cameraZoomLeft, hogMain.cameraZoomRight, hogMain.cameraZoomDown, hogMain.cameraZoomUp);
+            var centre = LocationOnScreen(hogMain, hogMain.cameraCenter, size);
+            AssertEdge(free.Left, LocationOnScreen(hogMain, left, size).Left, centre.Right - centre.Left > free.Right - free.Left, low: true);
+            AssertEdge(free.Right, LocationOnScreen(hogMain, right, size).Right, centre.Right - centre.Left > free.Right - free.Left, low: false);
+            AssertEdge(free.Down, LocationOnScreen(hogMain, down, size).Down, centre.Up - centre.Down > free.Up - free.Down, low: true);
+            AssertEdge(free.Up, LocationOnScreen(hogMain, up, size).Up, centre.Up - centre.Down > free.Up - free.Down, low: false);
+        }
+    }
+
+    /// <summary>
+    /// Where the location overfills the free area the limit puts its edge on the free area's edge; where
+    /// it does not, its edge stays inside the free area.
+    /// </summary>
+    private static void AssertEdge(float freeEdge, float locationEdge, bool overfills, bool low)
+    {
+        if (overfills)
+        {
+            Assert.Equal(freeEdge, locationEdge, Pixels);
+        }
+        else if (low)
+        {
+            Assert.True(locationEdge >= freeEdge - Pixels, $"The location's edge at {locationEdge} is outside the free area's at {freeEdge}.");
+        }
+        else
+        {
+            Assert.True(locationEdge <= freeEdge + Pixels, $"The location's edge at {locationEdge} is outside the free area's at {freeEdge}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1536, 2048)]
+    public void The_controls_stand_one_banner_height_above_their_designed_place(int width, int height)
+    {
+        using var game = LevelGame.Start(level: 2, screenWidth: width, screenHeight: height);
+        var hogMain = game.HogMain;
+        var scale = hogMain.hogInterface.transform.Parent!.gameObject.RequireComponent<Engine.Ui.Canvas>().Scale;
+        var banner = hogMain.uiHogScreenRatio;
+
+        Assert.Equal(height / 13.5f, banner, 0.001f);
+        Assert.Equal(ObjectPanelView.Height * 0.5f * scale + banner, hogMain.hogInterface.transform.Position.Y, 0.01f);
+        Assert.Equal(ObjectPanelView.Height * scale + banner, hogMain.interfaceAnchorDown.transform.Position.Y, 0.01f);
+    }
+}
