@@ -65,13 +65,52 @@ internal sealed unsafe class SdfFont : IDisposable
         return new SdfFont(font, indexOf, advances);
     }
 
+    /// <summary>
+    /// The distance fields of all glyphs. Computing them is slow (about a third of a second per font
+    /// on one core), so slices of the character list are computed side by side and joined into one
+    /// array that raylib owns, as if one call had made it.
+    /// </summary>
     private static GlyphInfo* LoadGlyphs(byte[] data, int[] codepoints)
     {
-        fixed (byte* bytes = data)
-        fixed (int* cps = codepoints)
+        var slices = Math.Clamp(Environment.ProcessorCount * 2, 1, 16);
+        var per = (codepoints.Length + slices - 1) / slices;
+        var counts = Enumerable.Range(0, slices).Select(i => Math.Clamp(codepoints.Length - i * per, 0, per)).ToArray();
+        var parts = new nint[slices];
+        Parallel.For(0, slices, i =>
         {
-            return Rl.LoadFontData(bytes, data.Length, AtlasGlyphSize, cps, codepoints.Length, FontType.Sdf);
+            if (counts[i] == 0)
+            {
+                return;
+            }
+            fixed (byte* bytes = data)
+            fixed (int* cps = &codepoints[i * per])
+            {
+                parts[i] = (nint)Rl.LoadFontData(bytes, data.Length, AtlasGlyphSize, cps, counts[i], FontType.Sdf);
+            }
+        });
+        if (Enumerable.Range(0, slices).Any(i => counts[i] > 0 && parts[i] == 0))
+        {
+            for (var i = 0; i < slices; i++)
+            {
+                if (parts[i] != 0)
+                {
+                    Rl.UnloadFontData((GlyphInfo*)parts[i], counts[i]);
+                }
+            }
+            return null;
         }
+        var all = (GlyphInfo*)Rl.MemAlloc((uint)(codepoints.Length * sizeof(GlyphInfo)));
+        for (var i = 0; i < slices; i++)
+        {
+            if (counts[i] > 0)
+            {
+                var bytes = (long)counts[i] * sizeof(GlyphInfo);
+                Buffer.MemoryCopy((void*)parts[i], all + i * per, bytes, bytes);
+                // The glyph pictures now belong to the joined array; only the slice's own array goes.
+                Rl.MemFree((void*)parts[i]);
+            }
+        }
+        return all;
     }
 
     /// <summary>Width of <paramref name="line"/> at <paramref name="fontSize"/> pixels.</summary>
