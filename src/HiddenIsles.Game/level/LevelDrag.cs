@@ -54,8 +54,11 @@ public sealed class LevelDrag : Component, IPointerDownHandler, IDragHandler, IP
     /// <summary>A pinch may start a zoom; false while a pinch-started zoom animates.</summary>
     public bool CanPinch => _zoom;
 
-    public Vector2 MissClickDetectStart => _missClickDetectStart;
-    public Vector2 MissClickDetectFinish => _missClickDetectFinish;
+    /// <summary>
+    /// The drag surface is on. With it off (the level-1 pointer shows the first object, the level is
+    /// complete) there is no pan and no zoom, so the zoom buttons do nothing either.
+    /// </summary>
+    public bool TakesInput => hogMain.levelDragCollider.enabled;
 
     /// <summary>The camera's current size becomes the unzoomed default; no zoom is in progress.</summary>
     public void InitializeDrag()
@@ -78,6 +81,10 @@ public sealed class LevelDrag : Component, IPointerDownHandler, IDragHandler, IP
     /// <summary>The zoom-in button: the buttons swap and the camera zooms in.</summary>
     public void ZoomIn()
     {
+        if (!TakesInput)
+        {
+            return;
+        }
         zoomInButton.SetActive(false);
         zoomOutButton.SetActive(true);
         _scale = ScaleZoomOn;
@@ -86,6 +93,10 @@ public sealed class LevelDrag : Component, IPointerDownHandler, IDragHandler, IP
     /// <summary>The zoom-out button: the buttons swap and the camera zooms out to the centre.</summary>
     public void ZoomOut()
     {
+        if (!TakesInput)
+        {
+            return;
+        }
         zoomInButton.SetActive(true);
         zoomOutButton.SetActive(false);
         _scale = ScaleZoomOff;
@@ -208,7 +219,7 @@ public sealed class LevelDrag : Component, IPointerDownHandler, IDragHandler, IP
     /// </summary>
     private void DesktopGestures()
     {
-        if (!hogMain.levelDragCollider.enabled || !gameObject.ActiveInHierarchy || hogMain.IsLevelBlocked)
+        if (!TakesInput || !gameObject.ActiveInHierarchy || hogMain.IsLevelBlocked)
         {
             return;
         }

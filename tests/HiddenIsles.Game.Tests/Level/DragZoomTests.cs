@@ -154,7 +154,7 @@ public class DragZoomTests
     }
 
     [Fact]
-    public void With_the_drag_surface_off_nothing_pans_zooms_or_counts_a_miss()
+    public void With_the_drag_surface_off_neither_fingers_nor_wheel_nor_buttons_pan_or_zoom_and_no_miss_counts()
     {
         using var game = LevelGame.Start(level: 2);
         var hogMain = game.HogMain;
@@ -163,10 +163,11 @@ public class DragZoomTests
         hogMain.levelDragCollider.enabled = false;
 
         game.Host.Drag(spot, spot + new Vector2(200f, 0f)).SecondaryDrag(spot, spot + new Vector2(200f, 0f)).Zoom(1f)
-            .Tap(spot).AdvanceSeconds(Settle);
+            .Tap(spot).Tap(game.Drag().zoomInButton).AdvanceSeconds(Settle);
 
         Assert.Equal(at, hogMain.hogCamera.transform.localPosition);
         Assert.Equal(game.Drag().OrthographicSizeDefault, game.Drag().OrthographicSize);
+        Assert.True(game.Drag().zoomInButton.ActiveSelf);
         Assert.Equal(0, hogMain.missClickCount);
     }
 
