@@ -119,6 +119,7 @@ def ruin_look(finished, debris, rnd, renderer, size):
     mask = mask.filter(ImageFilter.GaussianBlur(1.2))
     broken = finished.copy()
     broken.putalpha(ImageChops.multiply(finished.getchannel("A"), mask))
+    broken.putalpha(ImageChops.multiply(broken.getchannel("A"), grounded(broken, top, bottom)))
     broken = desaturate(broken, 0.45)
     broken = tint(broken, (120, 96, 74), 0.2)
 
@@ -149,6 +150,17 @@ def shadowed(x, y, w, h, rx, fill, size):
     d = 0.008 * size
     return (f'<rect x="{x:.1f}" y="{y + d:.1f}" width="{w:.1f}" height="{h:.1f}" rx="{rx:.1f}" fill="#3b2414" opacity=".35"/>'
             f'<rect x="{x:.1f}" y="{y:.1f}" width="{w:.1f}" height="{h:.1f}" rx="{rx:.1f}" fill="url(#{fill})"/>')
+
+
+def grounded(img, top, bottom):
+    """Mask of the parts that still stand on the ground (touch the lowest fifth of the building):
+    pieces the break left floating are dropped."""
+    solid = img.getchannel("A").point(lambda a: 255 if a > 24 else 0)
+    for y in range(round(bottom - 0.2 * (bottom - top)), bottom):
+        for x in range(solid.width):
+            if solid.getpixel((x, y)) == 255:
+                ImageDraw.floodfill(solid, (x, y), 128)
+    return solid.point(lambda v: 255 if v == 128 else 0).filter(ImageFilter.MaxFilter(3)).filter(ImageFilter.GaussianBlur(0.8))
 
 
 def weather_rubble(img):
