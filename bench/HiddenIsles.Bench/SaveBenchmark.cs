@@ -20,16 +20,21 @@ namespace HiddenIsles.Bench;
 public class SaveBenchmark : IDisposable
 {
     private readonly MemoryStream _buffer = new();
-    private readonly BinaryFormatter _formatter = new();
+    private BinaryFormatter _formatter = null!;
     private TempDataFolder _folder = null!;
     private BaseConfig _config = null!;
     private DataSave _save = null!;
     private SaveStockRecord _stock = null!;
     private string _stockPath = null!;
+    private byte[] _stockBytes = null!;
+    private byte[] _ourBytes = null!;
 
     [GlobalSetup]
     public void Setup()
     {
+        // The benchmark runs in a project BenchmarkDotNet generates, which does not carry the csproj's switch.
+        AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
+        _formatter = new BinaryFormatter();
         _folder = new TempDataFolder();
         _config = new BaseConfig(new FakeClock(new DateTime(2026, 12, 23, 16, 0, 0)), _folder, new MemoryLog());
         TuningLoader.Load(_config, TuningLoader.DefaultPath);
@@ -53,10 +58,12 @@ public class SaveBenchmark : IDisposable
             mapPuzzleButtonsLock = [.. _save.mapPuzzleButtonsLock],
         };
         _stockPath = Path.Combine(_folder.Path, "Stock.dat");
+        _stockBytes = StockSaveBytes().ToArray();
+        _ourBytes = File.ReadAllBytes(Path.Combine(_folder.Path, BaseConfig.SaveFileName));
     }
 
     [Benchmark(Baseline = true, Description = "stock BinaryFormatter, in memory")]
-    [BenchmarkCategory("format")]
+    [BenchmarkCategory("round trip")]
     public object StockInMemory()
     {
         _buffer.SetLength(0);
@@ -66,13 +73,39 @@ public class SaveBenchmark : IDisposable
     }
 
     [Benchmark(Description = "our writer + NRBF reader, in memory")]
-    [BenchmarkCategory("format")]
+    [BenchmarkCategory("round trip")]
     public object OursInMemory()
     {
         _buffer.SetLength(0);
         SaveWriter.Write(_buffer, _save);
         return SaveReader.Read(_buffer.ToArray(), _save, out _);
     }
+
+    [Benchmark(Baseline = true, Description = "stock BinaryFormatter.Serialize")]
+    [BenchmarkCategory("save")]
+    public long StockSave()
+    {
+        _buffer.SetLength(0);
+        _formatter.Serialize(_buffer, _stock);
+        return _buffer.Length;
+    }
+
+    [Benchmark(Description = "our writer")]
+    [BenchmarkCategory("save")]
+    public long OursSave()
+    {
+        _buffer.SetLength(0);
+        SaveWriter.Write(_buffer, _save);
+        return _buffer.Length;
+    }
+
+    [Benchmark(Baseline = true, Description = "stock BinaryFormatter.Deserialize")]
+    [BenchmarkCategory("load")]
+    public object StockLoad() => _formatter.Deserialize(new MemoryStream(_stockBytes));
+
+    [Benchmark(Description = "NRBF decoder + our checks")]
+    [BenchmarkCategory("load")]
+    public object OursLoad() => SaveReader.Read(_ourBytes, _save, out _);
 
     [Benchmark(Baseline = true, Description = "stock BinaryFormatter, plain file")]
     [BenchmarkCategory("file")]
@@ -93,6 +126,13 @@ public class SaveBenchmark : IDisposable
         _config.Save();
         _config.Load();
         return _config;
+    }
+
+    private MemoryStream StockSaveBytes()
+    {
+        var stream = new MemoryStream();
+        _formatter.Serialize(stream, _stock);
+        return stream;
     }
 
     [GlobalCleanup]
