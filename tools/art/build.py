@@ -309,16 +309,16 @@ def main():
         b = sel.get("buildings")
         if b:
             size = b["size"]
-            for kind, spec in b["kinds"].items():
-                for variant in spec["variants"]:
+            for kind, kind_sel in b["kinds"].items():
+                for variant in kind_sel["variants"]:
                     rnd = random.Random(f'{kind}/{variant["name"]}')
                     finished = r.picture(variant, size)
-                    process = growing_look if spec.get("process") == "grow" else scaffolding_look
+                    process = growing_look if kind_sel.get("process") == "grow" else scaffolding_look
                     looks = {
                         "finished": finished,
                         "scaffolding": process(finished, r, work, variant["name"], size),
-                        "ruin": (stumps_look if spec.get("ruin") == "stumps" else ruin_look)(
-                            finished, variant.get("debris", spec["debris"]), rnd, r, size),
+                        "ruin": (stumps_look if kind_sel.get("ruin") == "stumps" else ruin_look)(
+                            finished, variant.get("debris", kind_sel["debris"]), rnd, r, size),
                     }
                     for look in ("ruin", "scaffolding", "finished"):
                         rel = f'{b["folder"]}/{kind.lower()}/{variant["name"]}-{look}.png'
