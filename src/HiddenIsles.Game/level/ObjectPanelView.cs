@@ -40,6 +40,7 @@ public static class ObjectPanelView
                 Color.FromHex(0xA8733E), 36f);
             LevelUi.Panel(rim.gameObject, "Face", UiAnchor.Center, new Vector2(0f, 3f), new Vector2(SlotSize - 10f, SlotSize - 12f),
                 Color.FromHex(0xFFFBEF), Color.FromHex(0xF4DEB0), 32f);
+            rim.gameObject.SetActive(false);
             slots[i] = rim.gameObject;
         }
         var pictures = LevelUi.Rect(root, "Pictures", UiAnchor.Stretch, Vector2.Zero, Vector2.Zero);

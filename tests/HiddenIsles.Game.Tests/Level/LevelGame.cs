@@ -58,19 +58,76 @@ internal sealed class LevelGame : IDisposable
         return new LevelGame(host, config);
     }
 
-    /// <summary>Pans the camera (within its limits) so the object is in view, then taps its screen position.</summary>
+    /// <summary>
+    /// Turns the camera to the object as far as its limits allow (as a player pans) and taps the object's
+    /// screen position; when a control covers it there, zooms in first, as a player would.
+    /// </summary>
     public LevelGame Tap(CurrentMask mask)
     {
-        var hogMain = HogMain;
-        var camera = hogMain.hogCamera.transform;
-        var x = Math.Clamp(mask.transform.Position.X, hogMain.cameraLeft.X, hogMain.cameraRight.X);
-        camera.localPosition = new Vector3(x, camera.localPosition.Y, camera.localPosition.Z);
+        LookAt(mask);
+        try
+        {
+            Host.Tap(mask.gameObject);
+        }
+        catch (InvalidOperationException) when (Host.Find(ZoomInButton) is { ActiveSelf: true } zoomIn)
+        {
+            Host.Tap(zoomIn).AdvanceSeconds(1f);
+            LookAt(mask);
+            Host.Tap(mask.gameObject);
+        }
+        return this;
+    }
+
+    /// <summary>Taps where the object is on the screen, whatever is there to catch the press.</summary>
+    public LevelGame TapAt(CurrentMask mask)
+    {
+        LookAt(mask);
         Host.Tap(Host.ScreenPointOf(mask.gameObject));
         return this;
     }
 
-    /// <summary>Taps the listed object of the lowest index.</summary>
-    public LevelGame FindOne() => Tap(Listed.First());
+    private const string ZoomInButton = "Canvas/HogInterface/ZoomInButton";
+
+    /// <summary>Puts the camera on the object; the level pulls it back inside its limits in the next frame.</summary>
+    private void LookAt(CurrentMask mask)
+    {
+        var camera = HogMain.hogCamera.transform;
+        var at = mask.transform.Position;
+        camera.localPosition = new Vector3(at.X, at.Y, camera.localPosition.Z);
+        Host.Step();
+    }
+
+    /// <summary>Taps the listed object of the lowest index; fails when the tap finds nothing.</summary>
+    public LevelGame FindOne()
+    {
+        var mask = Listed.First();
+        var before = Location.itemCountFind;
+        Tap(mask);
+        if (Location.itemCountFind != before - 1)
+        {
+            throw new InvalidOperationException($"Tapping listed '{mask.gameObject.Path}' at {Host.ScreenPointOf(mask.gameObject)} found nothing.");
+        }
+        return this;
+    }
+
+    /// <summary>Finds every object still to find, one tap each.</summary>
+    public LevelGame FindAll()
+    {
+        while (Location.itemCountFind > 0)
+        {
+            FindOne();
+        }
+        return this;
+    }
+
+    /// <summary>The progress as the save file holds it now.</summary>
+    public BaseConfig Saved()
+    {
+        var saved = new BaseConfig(Host.Clock, Host.DataFolder, Host.Log);
+        TuningLoader.Load(saved, Path.Combine(Host.App.Assets.Root, "content", "tuning.json"));
+        saved.Load();
+        return saved;
+    }
 
     public void Dispose() => Host.Dispose();
 }
