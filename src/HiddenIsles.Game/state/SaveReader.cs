@@ -14,11 +14,6 @@ public static class SaveReader
     /// <summary>A save is a couple of kilobytes; anything this large is not one of ours.</summary>
     public const int MaxFileBytes = 1 << 20;
 
-    private static readonly PayloadOptions _options = new()
-    {
-        TypeNameParseOptions = new TypeNameParseOptions { MaxNodes = 16 },
-    };
-
     /// <summary>
     /// Decodes <paramref name="payload"/> into a copy of <paramref name="current"/>: members present in
     /// the stream replace their values, members missing from it keep them, and so does a null list
@@ -89,7 +84,7 @@ public static class SaveReader
         // A seekable stream lets the decoder check every length against the bytes that remain,
         // so a length in the billions is refused before anything is allocated for it.
         using var stream = new MemoryStream(payload, writable: false);
-        return NrbfDecoder.Decode(stream, _options);
+        return NrbfDecoder.Decode(stream);
     }
 
     // What the decoder throws for a stream it cannot make sense of. The stream is in memory, so an
