@@ -3,6 +3,7 @@ using HiddenIsles.Engine.Animations;
 using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Ui;
+using HiddenIsles.Game.Ui;
 
 namespace HiddenIsles.Game.Level;
 
@@ -16,12 +17,15 @@ public static class LevelCompleteView
     public static Parts Build(GameObject canvas, FontAsset titleFont)
     {
         var size = new Vector2(980f, 210f);
-        var root = LevelUi.Panel(canvas, "LevelComplete", UiAnchor.Center, new Vector2(0f, 120f), size, Color.FromHex(0xFFE066),
-            Color.FromHex(0xFFA51F), 60f).gameObject;
-        LevelUi.Panel(root, "Lip", UiAnchor.Stretch, new Vector2(0f, -8f), new Vector2(-20f, -30f), Color.FromHex(0xB35F16, 0f),
-            Color.FromHex(0xB35F16, 0.35f), 50f);
-        var text = LevelUi.Label(root, "Text", titleFont, 96f, Color.White, 8f, Color.FromHex(0xB35F16), UiAnchor.Stretch,
-            new Vector2(0f, -4f), new Vector2(-60f, 0f));
+        // The ribbon's own image is its darker lip; the clip fades it in, the face and text ride along.
+        var root = LevelUi.Panel(canvas, "LevelComplete", UiAnchor.Center, new Vector2(0f, 120f), size, Palette.Gold.Edge,
+            Palette.Gold.Edge, 64f).gameObject;
+        LevelUi.Panel(root, "Shadow", UiAnchor.Stretch, new Vector2(0f, -16f), Vector2.Zero, Palette.Shadow, Palette.Shadow, 64f);
+        LevelUi.Panel(root, "Face", UiAnchor.Stretch, new Vector2(0f, 5f), new Vector2(-14f, -18f), Palette.Gold.Top, Palette.Gold.Bottom, 58f);
+        LevelUi.Panel(root, "Gloss", UiAnchor.TopStretch, new Vector2(0f, -46f), new Vector2(-80f, 70f), Palette.Gloss,
+            Palette.Gloss.WithAlpha(0.02f), 35f);
+        var text = LevelUi.Label(root, "Text", titleFont, 96f, Palette.TextLight, 8f, Palette.Gold.Edge, UiAnchor.Stretch,
+            new Vector2(0f, -2f), new Vector2(-60f, 0f));
         var caption = root.AddComponent<Animation>();
         caption.AddClip(new AnimationClip(AppearClip, 0.55f)
             .Scale(new Keyframe(0f, new Vector3(0.2f, 0.2f, 1f), Easing.BackOut), new Keyframe(0.4f, Vector3.One, Easing.QuadInOut),

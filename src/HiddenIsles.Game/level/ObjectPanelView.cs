@@ -3,6 +3,7 @@ using HiddenIsles.Engine.Assets;
 using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Ui;
+using HiddenIsles.Game.Ui;
 
 namespace HiddenIsles.Game.Level;
 
@@ -26,9 +27,10 @@ public static class ObjectPanelView
     public static Parts Build(GameObject canvas, AssetLibrary assets, FontAsset boldFont, FontAsset titleFont)
     {
         var root = LevelUi.Rect(canvas, "HogInterface", UiAnchor.BottomStretch, new Vector2(0f, Height * 0.5f), new Vector2(0f, Height));
-        LevelUi.Panel(root, "Board", UiAnchor.Stretch, Vector2.Zero, Vector2.Zero, Color.FromHex(0x1A73B8), Color.FromHex(0x0B3D6B), 0f);
-        LevelUi.Panel(root, "Rim", UiAnchor.TopStretch, new Vector2(0f, -6f), new Vector2(0f, 12f), Color.FromHex(0xFFE066),
-            Color.FromHex(0xB35F16), 0f);
+        var style = new UiStyle(assets);
+        LevelUi.Panel(root, "Shade", UiAnchor.TopStretch, new Vector2(0f, 9f), new Vector2(0f, 18f), Palette.Shadow.WithAlpha(0f), Palette.Shadow, 0f);
+        LevelUi.Panel(root, "Board", UiAnchor.Stretch, Vector2.Zero, Vector2.Zero, Palette.Ocean.Top, Palette.Ocean.Bottom, 0f);
+        LevelUi.Panel(root, "Rim", UiAnchor.TopStretch, new Vector2(0f, -5f), new Vector2(0f, 10f), Palette.Gold.Top, Palette.Gold.Edge, 0f);
         // The board catches taps so that a tap between the slots never reaches the location behind it.
         root.AddComponent<RaycastTarget>();
 
@@ -36,54 +38,44 @@ public static class ObjectPanelView
         for (var i = 0; i < SlotCount; i++)
         {
             var at = new Vector2(SlotMargin + SlotSize * 0.5f + i * SlotPitch, -8f);
-            var rim = LevelUi.Panel(root, $"Slot {i}", UiAnchor.Left, at, new Vector2(SlotSize, SlotSize), Color.FromHex(0xE0B673),
-                Color.FromHex(0xA8733E), 36f);
+            var rim = LevelUi.Panel(root, $"Slot {i}", UiAnchor.Left, at, new Vector2(SlotSize, SlotSize), Palette.Sand.Edge,
+                Palette.Sand.Edge, 36f);
             LevelUi.Panel(rim.gameObject, "Face", UiAnchor.Center, new Vector2(0f, 3f), new Vector2(SlotSize - 10f, SlotSize - 12f),
-                Color.FromHex(0xFFFBEF), Color.FromHex(0xF4DEB0), 32f);
+                Palette.Sand.Top, Palette.Sand.Bottom, 32f);
             rim.gameObject.SetActive(false);
             slots[i] = rim.gameObject;
         }
         var pictures = LevelUi.Rect(root, "Pictures", UiAnchor.Stretch, Vector2.Zero, Vector2.Zero);
 
-        var (hintButton, hintCount) = HintButton(root, assets, boldFont);
-        var (badge, bar, bonusText) = BonusBadge(root, assets, titleFont);
+        var (hintButton, hintCount) = HintButton(root, style);
+        var (badge, bar, bonusText) = BonusBadge(root, style);
         var topEdge = LevelUi.Rect(root, "TopEdge", UiAnchor.Top, Vector2.Zero, Vector2.Zero);
         return new Parts(root, slots, pictures, hintButton, hintCount, badge, bar, bonusText, topEdge);
     }
 
-    private static (GameObject Button, Text Count) HintButton(GameObject panel, AssetLibrary assets, FontAsset font)
+    private static (GameObject Button, Text Count) HintButton(GameObject panel, UiStyle style)
     {
         const float Diameter = 150f;
-        var root = LevelUi.Rect(panel, "HintButton", UiAnchor.Right, new Vector2(-14f - Diameter * 0.5f, 4f), new Vector2(Diameter, Diameter));
-        root.AddComponent<Button>();
-        LevelUi.Panel(root, "Shadow", UiAnchor.Center, new Vector2(0f, -10f), new Vector2(Diameter, Diameter), Color.FromHex(0x04182B, 0.35f),
-            Color.FromHex(0x04182B, 0.35f), Diameter * 0.5f);
-        LevelUi.Panel(root, "Lip", UiAnchor.Center, new Vector2(0f, -6f), new Vector2(Diameter, Diameter), Color.FromHex(0x5B2C9E),
-            Color.FromHex(0x3C1A6E), Diameter * 0.5f);
-        LevelUi.Panel(root, "Face", UiAnchor.Center, new Vector2(0f, 2f), new Vector2(Diameter - 8f, Diameter - 10f),
-            Color.FromHex(0xC29BFF), Color.FromHex(0x7A4BD6), Diameter * 0.5f);
-        LevelUi.Picture(root, "Icon", assets.Texture("art/ui/hint.png"), UiAnchor.Center, new Vector2(0f, 10f), new Vector2(100f, 100f));
-        var pill = LevelUi.Panel(root, "CountPill", UiAnchor.Bottom, new Vector2(0f, -14f), new Vector2(96f, 52f), Color.FromHex(0x0D3A5E),
-            Color.FromHex(0x06182A), 28f);
-        var count = LevelUi.Label(pill.gameObject, "Count", font, 40f, Color.White, 0f, Color.Black, UiAnchor.Stretch, new Vector2(0f, 2f),
-            Vector2.Zero);
-        return (root, count);
+        var button = Buttons.CreateRound(panel, "HintButton", style.Icon("hint"), ButtonVariant.Reward, Diameter)
+            .Place(UiAnchor.Right, new Vector2(-14f - Diameter * 0.5f, 8f));
+        var pill = LevelUi.Panel(button.Root, "CountPill", UiAnchor.Bottom, new Vector2(0f, -12f), new Vector2(92f, 50f), Palette.Well.Top,
+            Palette.Well.Bottom, 25f);
+        var count = LevelUi.Label(pill.gameObject, "Count", style.BoldFont, TypeScale.Badge, Palette.TextLight, 3f, Palette.Ink,
+            UiAnchor.Stretch, new Vector2(0f, 2f), Vector2.Zero);
+        return (button.Root, count);
     }
 
-    private static (GameObject Badge, Image Bar, Text Multiplier) BonusBadge(GameObject panel, AssetLibrary assets, FontAsset font)
+    private static (GameObject Badge, Image Bar, Text Multiplier) BonusBadge(GameObject panel, UiStyle style)
     {
         var size = new Vector2(236f, 118f);
-        var badge = LevelUi.Panel(panel, "BonusBadge", UiAnchor.TopLeft, new Vector2(134f, 58f), size, Color.FromHex(0xFFE066),
-            Color.FromHex(0xFFA51F), 40f).gameObject;
-        LevelUi.Picture(badge, "Icon", assets.Texture("art/ui/bonus.png"), UiAnchor.Left, new Vector2(58f, 10f), new Vector2(92f, 92f));
-        var multiplier = LevelUi.Label(badge, "Multiplier", font, 70f, Color.White, 6f, Color.FromHex(0xB35F16), UiAnchor.Right,
-            new Vector2(-66f, 12f), new Vector2(120f, 80f));
-        var track = LevelUi.Panel(badge, "BarTrack", UiAnchor.Bottom, new Vector2(0f, 20f), new Vector2(196f, 20f), Color.FromHex(0x6B3A0E, 0.75f),
-            Color.FromHex(0x6B3A0E, 0.75f), 10f);
-        var bar = LevelUi.Panel(track.gameObject, "Bar", UiAnchor.Stretch, Vector2.Zero, new Vector2(-6f, -6f), Color.White,
-            Color.FromHex(0xFFF3B0), 7f);
-        bar.fillMethod = FillMethod.Horizontal;
+        var badge = LevelUi.Panel(panel, "BonusBadge", UiAnchor.TopLeft, new Vector2(134f, 58f), size, Palette.Gold.Edge,
+            Palette.Gold.Edge, 44f).gameObject;
+        LevelUi.Panel(badge, "Face", UiAnchor.Stretch, new Vector2(0f, 3f), new Vector2(-10f, -12f), Palette.Gold.Top, Palette.Gold.Bottom, 39f);
+        LevelUi.Picture(badge, "Icon", style.Icon("bonus"), UiAnchor.Left, new Vector2(58f, 12f), new Vector2(92f, 92f));
+        var multiplier = LevelUi.Label(badge, "Multiplier", style.TitleFont, 70f, Palette.TextLight, 6f, Palette.Gold.Edge, UiAnchor.Right,
+            new Vector2(-66f, 14f), new Vector2(120f, 80f));
+        var bar = ProgressBars.Create(badge, style, "Bar", new Vector2(190f, 24f), 1f, Palette.Leaf).Place(UiAnchor.Bottom, new Vector2(0f, 22f));
         badge.SetActive(false);
-        return (badge, bar, multiplier);
+        return (badge, ((ProgressBarView)bar).Fill, multiplier);
     }
 }
