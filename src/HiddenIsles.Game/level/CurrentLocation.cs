@@ -1,4 +1,5 @@
 using System.Numerics;
+using HiddenIsles.Engine.Animations;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Ui;
 
@@ -184,6 +185,7 @@ public sealed class CurrentLocation : Component, IUpdate
         _objectSize = rect.size;
         mask.itemFrame.transform.Position = hogMain.objectBg[slot].transform.Position;
         mask.itemFrame.SetActive(true);
+        mask.itemFrame.GetComponent<Animation>()?.Play();
     }
 
     /// <summary>Level 1: the camera turns to the first object and the hand points at it; nothing else reacts until it is found.</summary>

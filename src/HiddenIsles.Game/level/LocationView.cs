@@ -58,6 +58,10 @@ public static class LocationView
         return location;
     }
 
+    /// <summary>A panel picture pops into its slot when its object is listed.</summary>
+    public static readonly AnimationClip ListedClip = new AnimationClip("listed", 0.3f)
+        .Scale(new Keyframe(0f, new Vector3(0.3f, 0.3f, 1f), Easing.BackOut), new Keyframe(0.3f, Vector3.One));
+
     /// <summary>Name of a location's object: "Location 07".</summary>
     public static string NameOf(int levelNumber) => $"Location {levelNumber:00}";
 
@@ -99,6 +103,7 @@ public static class LocationView
         var picture = frame.AddComponent<Image>();
         picture.texture = panelTexture;
         picture.raycastTarget = false;
+        frame.AddComponent<Animation>().AddClip(ListedClip);
         frame.SetActive(false);
 
         var mask = target.AddComponent<CurrentMask>();
