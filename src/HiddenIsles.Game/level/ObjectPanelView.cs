@@ -17,7 +17,9 @@ public static class ObjectPanelView
     public const float Height = 300f;
     public const float SlotSize = 178f;
     public const float SlotPitch = 182f;
-    /// <summary>Left margin of the first slot; the hint button takes the right end of the board.</summary>
+    /// <summary>Width of the row of slots and hint button, centred on the board however wide the screen.</summary>
+    public const float RowWidth = 1080f;
+    /// <summary>Left margin of the first slot; the hint button takes the right end of the row.</summary>
     public const float SlotMargin = 15f;
 
     /// <summary>What the level controllers use of the panel.</summary>
@@ -37,8 +39,8 @@ public static class ObjectPanelView
         var slots = new GameObject[SlotCount];
         for (var i = 0; i < SlotCount; i++)
         {
-            var at = new Vector2(SlotMargin + SlotSize * 0.5f + i * SlotPitch, -8f);
-            var rim = LevelUi.Panel(root, $"Slot {i}", UiAnchor.Left, at, new Vector2(SlotSize, SlotSize), Palette.Sand.Edge,
+            var at = new Vector2(-RowWidth * 0.5f + SlotMargin + SlotSize * 0.5f + i * SlotPitch, -8f);
+            var rim = LevelUi.Panel(root, $"Slot {i}", UiAnchor.Center, at, new Vector2(SlotSize, SlotSize), Palette.Sand.Edge,
                 Palette.Sand.Edge, 36f);
             LevelUi.Panel(rim.gameObject, "Face", UiAnchor.Center, new Vector2(0f, 3f), new Vector2(SlotSize - 10f, SlotSize - 12f),
                 Palette.Sand.Top, Palette.Sand.Bottom, 32f);
@@ -57,7 +59,7 @@ public static class ObjectPanelView
     {
         const float Diameter = 150f;
         var button = Buttons.CreateRound(panel, "HintButton", style.Icon("hint"), ButtonVariant.Reward, Diameter)
-            .Place(UiAnchor.Right, new Vector2(-14f - Diameter * 0.5f, 8f));
+            .Place(UiAnchor.Center, new Vector2(RowWidth * 0.5f - 14f - Diameter * 0.5f, 8f));
         var pill = LevelUi.Panel(button.Root, "CountPill", UiAnchor.Bottom, new Vector2(0f, -12f), new Vector2(92f, 50f), Palette.Well.Top,
             Palette.Well.Bottom, 25f);
         var count = LevelUi.Label(pill.gameObject, "Count", style.BoldFont, TypeScale.Badge, Palette.TextLight, 3f, Palette.Ink,
