@@ -1,11 +1,28 @@
+using HiddenIsles.Engine.Objects;
+using HiddenIsles.Game.Scenes;
 using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Map;
 
-/// <summary>The map scene's hub controller.</summary>
-public class Main
+/// <summary>
+/// The map scene's hub controller. It reads the save when it is created, before any scene start, so
+/// every start of the map sees the progress as saved. Until the islands are built the map goes
+/// straight on to the player's level.
+/// </summary>
+public class Main : Component, IAwake, IStart
 {
     public BaseConfig baseConfig = null!;
+
+    public void Awake() => LoadProgress();
+
+    public void Start() => GameSetup.StartLevel(Application, baseConfig);
+
+    /// <summary>The save file into the progress values, then the lists grown to the current totals.</summary>
+    public void LoadProgress()
+    {
+        baseConfig.Load();
+        NewDataAdding();
+    }
 
     /// <summary>
     /// Grows the saved lists to the current totals after an update raised them: new entries start at 0

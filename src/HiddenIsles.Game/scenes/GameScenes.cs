@@ -1,15 +1,17 @@
 using HiddenIsles.Engine;
 using HiddenIsles.Game.Content;
+using HiddenIsles.Game.Map;
 using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Scenes;
 
-/// <summary>Registers the game's scenes on the application.</summary>
+/// <summary>Registers the game's scenes on the application: the map scene "Main" and the level scenes.</summary>
 public static class GameScenes
 {
     /// <summary>One level scene "HogDefault{N}" for each scene number the locations use.</summary>
     public static void Register(Application app, BaseConfig config, IReadOnlyList<LocationData> locations)
     {
+        app.RegisterScene(MainScene.Name, scene => MainScene.Build(scene, config));
         foreach (var number in locations.Select(l => l.Scene).Distinct().Order())
         {
             app.RegisterScene(HogScene.NameOf(number), scene => HogScene.Build(scene, number, config, locations));

@@ -6,9 +6,9 @@ using HiddenIsles.Game.State;
 namespace HiddenIsles.Game.Scenes;
 
 /// <summary>
-/// Puts the game on an application: the one progress object with its tuning and save, the content,
-/// the scenes, and the first scene. Until the map exists the game opens straight on the level of
-/// the player's <see cref="BaseConfig.Level"/>.
+/// Puts the game on an application: the one progress object with its tuning, the content, the
+/// scenes, and the first scene "Main", which reads the save when it is created. Until the map exists
+/// "Main" goes straight on to the level of the player's <see cref="BaseConfig.Level"/>.
 /// </summary>
 public static class GameSetup
 {
@@ -19,19 +19,25 @@ public static class GameSetup
     /// <exception cref="LocationLoadException">A location file is missing or wrong; the message names the file and field.</exception>
     public static void Install(Application app)
     {
-        var config = CreateConfig(app);
+        var config = CreateTunedConfig(app);
         GameScenes.Register(app, config, LoadLocations(app.Assets.Root, config));
-        StartLevel(app, config);
+        app.LoadScene(MainScene.Name);
     }
 
-    /// <summary>The progress object: tuning from assets/content/tuning.json, then the save file read (or a new game).</summary>
-    public static BaseConfig CreateConfig(Application app)
+    /// <summary>The progress object with the tuning from assets/content/tuning.json; the progress is not read yet.</summary>
+    public static BaseConfig CreateTunedConfig(Application app)
     {
         var platform = app.Platform;
         var config = new BaseConfig(platform.Clock, platform.DataFolder, platform.Log);
         TuningLoader.Load(config, Path.Combine(app.Assets.Root, "content", "tuning.json"));
-        config.Load();
-        new Main { baseConfig = config }.NewDataAdding();
+        return config;
+    }
+
+    /// <summary>The tuned progress object with the save read as the map reads it (or a new game), for starting a level directly.</summary>
+    public static BaseConfig CreateConfig(Application app)
+    {
+        var config = CreateTunedConfig(app);
+        new Main { baseConfig = config }.LoadProgress();
         return config;
     }
 

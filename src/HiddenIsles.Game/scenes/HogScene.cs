@@ -92,13 +92,12 @@ public static class HogScene
         localization.levelCompleteText = caption.Text;
         hogMain.hogLocalization = localization;
 
-        hogMain.hogSoundManager = Sounds(scene, hogMain);
+        HogAudioView.Build(scene, hogMain);
         hogMain.findEffect = FindEffect(scene);
         LevelControlsView.Build(scene, hogMain, dragSurface, panel.Root, panel.HintButton);
 
-        var win = scene.CreateObject("Win").AddComponent<Win>();
-        win.hogMain = hogMain;
-        hogMain.win = win;
+        WinView.Build(scene, hogMain);
+        LevelOverlayView.Build(scene, hogMain);
 
         hogMain.locations = scene.CreateObject("Locations");
         hogMain.locations.AddComponent<Locations>().hogMain = hogMain;
@@ -121,27 +120,6 @@ public static class HogScene
         new AnimationClip(CurrentMask.FoundClip, 0.55f)
             .Scale(new Keyframe(0f, Vector3.One, Easing.QuadOut), new Keyframe(0.16f, new Vector3(1.35f, 1.35f, 1f), Easing.BackIn),
                 new Keyframe(0.55f, Vector3.Zero));
-
-    private static HogSoundManager Sounds(Scene scene, HogMain hogMain)
-    {
-        var assets = scene.Application.Assets;
-        var sounds = scene.CreateObject("HogSoundManager");
-        var manager = sounds.AddComponent<HogSoundManager>();
-        manager.hogMain = hogMain;
-        manager.find = Source(sounds, "Find", assets.Audio("audio/sfx/find.wav"));
-        manager.win = Source(sounds, "Win", assets.Audio("audio/sfx/win.wav"));
-        manager.hint = Source(sounds, "Hint", assets.Audio("audio/sfx/hint.wav"));
-        manager.branches = Source(sounds, "Branches", assets.Audio("audio/sfx/branches.wav"));
-        manager.buttonClick = Source(sounds, "ButtonClick", assets.Audio("audio/sfx/button-click.wav"));
-        return manager;
-
-        static AudioSource Source(GameObject parent, string name, AudioClip clip)
-        {
-            var source = parent.CreateChild(name).AddComponent<AudioSource>();
-            source.clip = clip;
-            return source;
-        }
-    }
 
     private static ParticleEffect FindEffect(Scene scene)
     {

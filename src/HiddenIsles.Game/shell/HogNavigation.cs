@@ -1,16 +1,85 @@
+using HiddenIsles.Engine.Animations;
 using HiddenIsles.Engine.Objects;
+using HiddenIsles.Engine.Timing;
+using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Level;
+using HiddenIsles.Game.Map;
+using HiddenIsles.Game.Scenes;
 
 namespace HiddenIsles.Game.Shell;
 
-/// <summary>The level scene's windows and pages.</summary>
+/// <summary>The level scene's way out: on to the next level, back to the map, and the notice when there is no network.</summary>
 public sealed class HogNavigation : Component
 {
+    /// <summary>The loading cover shows this long before the next level scene is asked for.</summary>
+    public const float SceneLoadDelay = 0.3f;
+
     public HogMain hogMain = null!;
+
+    // The last result of the level-to-scene mapping.
+    private int _location;
+    private int _scene;
+
+    /// <summary>The win window's Play: the next level, in this scene when its location is here. The win has saved already.</summary>
+    public void LoadHog()
+    {
+        if (!Platform.Network.IsReachable)
+        {
+            NoInternet();
+            return;
+        }
+        HideHand();
+        var config = hogMain.baseConfig;
+        _location = LevelMapping.LocationOf(config.Level, config.totalCountLocations);
+        _scene = LocationData.SceneOf(_location);
+        config.currentLevel = _location;
+        hogMain.loader.SetActive(true);
+        if (_scene != hogMain.scene)
+        {
+            ChooseSceneLoad(_scene);
+        }
+        else
+        {
+            hogMain.CurrentLocationInit();
+        }
+    }
+
+    /// <summary>Asks for level scene <paramref name="scene"/> after a short moment with the loading cover up.</summary>
+    public void ChooseSceneLoad(double scene) => StartSequence(SceneLoad((int)scene));
+
+    /// <summary>Home and Collection: the map scene at once; the caller has set how the level was left.</summary>
+    public void MainSceneReturn()
+    {
+        HideHand();
+        hogMain.loader.SetActive(true);
+        Application.LoadScene(MainScene.Name);
+    }
+
+    /// <summary>The notice shows for the length of its clip, which takes it away; nothing else changes.</summary>
+    public void NoInternet()
+    {
+        hogMain.noInternet.SetActive(true);
+        hogMain.noInternet.RequireComponent<Animation>().Play();
+    }
 
     /// <summary>
     /// The hints offer page, asked for by the hint button when no hints are left. The page comes with
     /// the shop; until then the button answers with its click and the level stays as it is.
     /// </summary>
     public void ShopHintsButtonClick() => hogMain.hogSoundManager.ButtonClick();
+
+    private IEnumerator<Wait> SceneLoad(int scene)
+    {
+        yield return Wait.Seconds(SceneLoadDelay);
+        Application.LoadScene(HogScene.NameOf(scene));
+        yield return Wait.NextFrame;
+    }
+
+    private void HideHand()
+    {
+        if (hogMain.hand.ActiveSelf)
+        {
+            hogMain.hand.SetActive(false);
+        }
+    }
 }
