@@ -7,7 +7,8 @@ HI_ASSETS=DIR works on another assets folder than the repository's.
 Writes assets/art/locations/<name>.png, assets/art/locations/parts/*.png and
 assets/content/locations/location-NN.json. Every location has its own fixed seed, so a run
 gives the same files every time. The layout rules that keep finding fair (size on screen,
-inside the picture, at most a third covered) are checked again on the written files.
+inside the picture, at most a third covered, no look-alike beside a findable object) are checked
+again on the written files.
 """
 
 import argparse
@@ -56,8 +57,9 @@ FLYING = {"butterfly", "honeybee", "balloon", "kite", "parrot", "fallen-leaf", "
 class Prop:
     """A picture that can be placed: its name, texture path (relative to assets/) and outline."""
 
-    def __init__(self, name, texture, category="prop", themes=()):
+    def __init__(self, name, texture, category="prop", themes=(), lookalike=None):
         self.name, self.texture, self.category, self.themes = name, texture, category, list(themes)
+        self.lookalike = lookalike     # pictures of one group are easy to mistake for each other
         img = Image.open(os.path.join(ASSETS, texture)).convert("RGBA")
         self.aspect = img.width / img.height
         self.alpha = img.getchannel("A").resize((128, round(128 / self.aspect)), Image.BILINEAR)
@@ -74,11 +76,21 @@ class Prop:
         return self.name in FLYING
 
 
-def load_catalog():
+def read_catalog():
     with open(os.path.join(ART, "catalog.json")) as fh:
-        catalog = json.load(fh)
-    return {e["name"]: Prop(e["name"], "art/" + e["path"], e["category"], e.get("themes", []))
-            for e in catalog["pictures"] if e["category"] in ("prop", "decor")}
+        return json.load(fh)["pictures"]
+
+
+def load_catalog():
+    return {e["name"]: Prop(e["name"], "art/" + e["path"], e["category"], e.get("themes", []), e.get("lookalike"))
+            for e in read_catalog() if e["category"] in ("prop", "decor")}
+
+
+def lookalikes_of(prop, props):
+    """Names of the other props a player could take for this one."""
+    if prop.lookalike is None:
+        return set()
+    return {p.name for p in props.values() if p.lookalike == prop.lookalike and p is not prop}
 
 
 # ------------------------------------------------------------------------------ geometry
@@ -388,14 +400,19 @@ def build_layout(place, props, seed):
     layout.surfaces = canvas.surfaces
     layout.clear_zones = canvas.clear_zones
 
-    # findable objects first, so decoys have to respect them
+    # findable objects first, so decoys have to respect them; once one is placed its look-alikes
+    # stay out of the location, or the player would have to guess which of two the list means
     findables = []
+    barred = set()
     for prop in choose_findables(layout, props, rng):
         if len(findables) >= FINDABLE_TARGET:
             break
+        if prop.name in barred:
+            continue
         item = layout.place_prop(prop, True, 60)
         if item is not None:
             findables.append(item)
+            barred |= lookalikes_of(prop, props)
     if len(findables) < FINDABLE_MIN:
         raise SystemExit(f"{place.name}: only {len(findables)} findable objects fit")
 
@@ -412,10 +429,18 @@ def build_layout(place, props, seed):
     target = rng.randint(50, 72)
     attempts = 0
     uses = {}
+    # a barred look-alike drawn for a decoy gives its turn to another prop, picked by a stream of
+    # its own, so locations without look-alikes keep exactly the layout they had
+    swap = random.Random(f"{seed}/lookalike")
     while len(decoys) < target and attempts < target * 3:
         attempts += 1
         pool = theme_decoys if theme_decoys and rng.random() < 0.88 else other_decoys
         prop = rng.choice(pool)
+        if prop.name in barred:
+            allowed = [p for p in pool if p.name not in barred]
+            if not allowed:
+                continue
+            prop = swap.choice(allowed)
         if uses.get(prop.name, 0) >= 2:
             pool.remove(prop)     # a third copy would read as a pattern, not a room
             continue
@@ -582,6 +607,14 @@ def check(path):
         problems.append("a decoy repeats a findable object")
     if len(names) < FINDABLE_MIN:
         problems.append(f"{len(names)} findable objects")
+    group = {"art/" + e["path"]: e["lookalike"] for e in read_catalog() if "lookalike" in e}
+    for o in data["objects"]:
+        if o["texture"] not in group:
+            continue
+        alike = sorted({s["texture"] for s, _ in sprites_of(data)
+                        if s["texture"] != o["texture"] and group.get(s["texture"]) == group[o["texture"]]})
+        if alike:
+            problems.append(f"{o['name']} has look-alikes in the picture: {', '.join(alike)}")
     cache = {}
 
     def grid_mask(s):

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using HiddenIsles.Game.Content;
 
 namespace HiddenIsles.Game.Tests.Content;
@@ -16,6 +17,9 @@ public class LocationContentTests
     private const float SmallestObjectPx = 80f;
 
     private static readonly string _assets = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    // Texture (relative to assets/) -> look-alike group, for the catalog pictures that have one.
+    private static readonly Lazy<Dictionary<string, string>> _lookalikes = new(ReadLookalikes);
 
     public static TheoryData<int> LocationNumbers()
     {
@@ -65,6 +69,31 @@ public class LocationContentTests
     }
 
     [Theory]
+    [MemberData(nameof(LocationNumbers))]
+    public void No_findable_object_shares_the_picture_with_a_look_alike(int number)
+    {
+        var location = LocationLoader.Load(_assets, number);
+        var pictures = location.Decor
+            .Concat(location.Objects.SelectMany(o => o.Secondary))
+            .Select(s => (Owner: (LocationObject?)null, s.Texture))
+            .Concat(location.Objects.Select(o => (Owner: (LocationObject?)o, o.Texture)))
+            .ToList();
+
+        var clashes = (
+            from o in location.Objects
+            where _lookalikes.Value.ContainsKey(o.Texture)
+            from p in pictures
+            where p.Owner != o && p.Texture != o.Texture
+                && _lookalikes.Value.GetValueOrDefault(p.Texture) == _lookalikes.Value[o.Texture]
+            select $"{o.Name} beside {(p.Owner is null ? "decoy" : "findable")} {p.Texture}")
+            .Distinct()
+            .ToList();
+
+        Assert.True(clashes.Count == 0,
+            $"location-{number:00} {location.Name}: findable objects with a look-alike in the picture: {string.Join("; ", clashes)}");
+    }
+
+    [Theory]
     [InlineData(1, 1)]
     [InlineData(9, 1)]
     [InlineData(10, 2)]
@@ -74,6 +103,21 @@ public class LocationContentTests
     [InlineData(28, 4)]
     public void Nine_locations_make_a_scene(int levelNumber, int scene) =>
         Assert.Equal(scene, LocationData.SceneOf(levelNumber));
+
+    private static Dictionary<string, string> ReadLookalikes()
+    {
+        using var catalog = JsonDocument.Parse(File.ReadAllText(Path.Combine(_assets, "art", "catalog.json")));
+        var groups = new Dictionary<string, string>();
+        foreach (var picture in catalog.RootElement.GetProperty("pictures").EnumerateArray())
+        {
+            if (picture.TryGetProperty("lookalike", out var group))
+            {
+                groups["art/" + picture.GetProperty("path").GetString()] = group.GetString()!;
+            }
+        }
+
+        return groups;
+    }
 
     private static IEnumerable<(double X, double Y)> Corners(LocationObject o)
     {
