@@ -1,6 +1,5 @@
 using System.Numerics;
 using HiddenIsles.Engine.Animations;
-using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Ui;
 using HiddenIsles.Game.Ui;
@@ -14,7 +13,7 @@ public static class LevelCompleteView
 
     public sealed record Parts(Animation Caption, Text Text);
 
-    public static Parts Build(GameObject canvas, FontAsset titleFont)
+    public static Parts Build(GameObject canvas, UiStyle style)
     {
         var size = new Vector2(980f, 210f);
         // The ribbon's own image is its darker lip; the clip fades it in, the face and text ride along.
@@ -24,8 +23,8 @@ public static class LevelCompleteView
         LevelUi.Panel(root, "Face", UiAnchor.Stretch, new Vector2(0f, 5f), new Vector2(-14f, -18f), Palette.Gold.Top, Palette.Gold.Bottom, 58f);
         LevelUi.Panel(root, "Gloss", UiAnchor.TopStretch, new Vector2(0f, -46f), new Vector2(-80f, 70f), Palette.Gloss,
             Palette.Gloss.WithAlpha(0.02f), 35f);
-        var text = LevelUi.Label(root, "Text", titleFont, 96f, Palette.TextLight, 8f, Palette.Gold.Edge, UiAnchor.Stretch,
-            new Vector2(0f, -2f), new Vector2(-60f, 0f));
+        var text = UiNode.Label(root, "Text", "", style.TitleFont, 96f, Palette.TextLight, 8f, Palette.Gold.Edge, new Vector2(-60f, 0f),
+            UiAnchor.Stretch, new Vector2(0f, -2f));
         var caption = root.AddComponent<Animation>();
         caption.AddClip(new AnimationClip(AppearClip, 0.55f)
             .Scale(new Keyframe(0f, new Vector3(0.2f, 0.2f, 1f), Easing.BackOut), new Keyframe(0.4f, Vector3.One, Easing.QuadInOut),

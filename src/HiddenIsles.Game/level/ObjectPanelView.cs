@@ -1,6 +1,4 @@
 using System.Numerics;
-using HiddenIsles.Engine.Assets;
-using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Ui;
 using HiddenIsles.Game.Ui;
@@ -26,10 +24,9 @@ public static class ObjectPanelView
     public sealed record Parts(GameObject Root, GameObject[] Slots, GameObject Pictures, GameObject HintButton, Text HintCount,
         GameObject BonusBadge, Image BonusBar, Text BonusText, GameObject TopEdge);
 
-    public static Parts Build(GameObject canvas, AssetLibrary assets, FontAsset boldFont, FontAsset titleFont)
+    public static Parts Build(GameObject canvas, UiStyle style)
     {
-        var root = LevelUi.Rect(canvas, "HogInterface", UiAnchor.BottomStretch, new Vector2(0f, Height * 0.5f), new Vector2(0f, Height));
-        var style = new UiStyle(assets);
+        var root = UiNode.Create(canvas, "HogInterface", new Vector2(0f, Height), UiAnchor.BottomStretch, new Vector2(0f, Height * 0.5f));
         LevelUi.Panel(root, "Shade", UiAnchor.TopStretch, new Vector2(0f, 9f), new Vector2(0f, 18f), Palette.Shadow.WithAlpha(0f), Palette.Shadow, 0f);
         LevelUi.Panel(root, "Board", UiAnchor.Stretch, Vector2.Zero, Vector2.Zero, Palette.Ocean.Top, Palette.Ocean.Bottom, 0f);
         LevelUi.Panel(root, "Rim", UiAnchor.TopStretch, new Vector2(0f, -5f), new Vector2(0f, 10f), Palette.Gold.Top, Palette.Gold.Edge, 0f);
@@ -47,11 +44,11 @@ public static class ObjectPanelView
             rim.gameObject.SetActive(false);
             slots[i] = rim.gameObject;
         }
-        var pictures = LevelUi.Rect(root, "Pictures", UiAnchor.Stretch, Vector2.Zero, Vector2.Zero);
+        var pictures = UiNode.Create(root, "Pictures", Vector2.Zero, UiAnchor.Stretch, Vector2.Zero);
 
         var (hintButton, hintCount) = HintButton(root, style);
         var (badge, bar, bonusText) = BonusBadge(root, style);
-        var topEdge = LevelUi.Rect(root, "TopEdge", UiAnchor.Top, Vector2.Zero, Vector2.Zero);
+        var topEdge = UiNode.Create(root, "TopEdge", Vector2.Zero, UiAnchor.Top, Vector2.Zero);
         return new Parts(root, slots, pictures, hintButton, hintCount, badge, bar, bonusText, topEdge);
     }
 
@@ -62,8 +59,8 @@ public static class ObjectPanelView
             .Place(UiAnchor.Center, new Vector2(RowWidth * 0.5f - 14f - Diameter * 0.5f, 8f));
         var pill = LevelUi.Panel(button.Root, "CountPill", UiAnchor.Bottom, new Vector2(0f, -12f), new Vector2(92f, 50f), Palette.Well.Top,
             Palette.Well.Bottom, 25f);
-        var count = LevelUi.Label(pill.gameObject, "Count", style.BoldFont, TypeScale.Badge, Palette.TextLight, 3f, Palette.Ink,
-            UiAnchor.Stretch, new Vector2(0f, 2f), Vector2.Zero);
+        var count = UiNode.Label(pill.gameObject, "Count", "", style.BoldFont, TypeScale.Badge, Palette.TextLight, 3f, Palette.Ink,
+            Vector2.Zero, UiAnchor.Stretch, new Vector2(0f, 2f));
         return (button.Root, count);
     }
 
@@ -73,9 +70,9 @@ public static class ObjectPanelView
         var badge = LevelUi.Panel(panel, "BonusBadge", UiAnchor.TopLeft, new Vector2(134f, 58f), size, Palette.Gold.Edge,
             Palette.Gold.Edge, 44f).gameObject;
         LevelUi.Panel(badge, "Face", UiAnchor.Stretch, new Vector2(0f, 3f), new Vector2(-10f, -12f), Palette.Gold.Top, Palette.Gold.Bottom, 39f);
-        LevelUi.Picture(badge, "Icon", style.Icon("bonus"), UiAnchor.Left, new Vector2(58f, 12f), new Vector2(92f, 92f));
-        var multiplier = LevelUi.Label(badge, "Multiplier", style.TitleFont, 70f, Palette.TextLight, 6f, Palette.Gold.Edge, UiAnchor.Right,
-            new Vector2(-66f, 14f), new Vector2(120f, 80f));
+        UiNode.Picture(badge, "Icon", style.Icon("bonus"), new Vector2(92f, 92f), UiAnchor.Left, new Vector2(58f, 12f));
+        var multiplier = UiNode.Label(badge, "Multiplier", "", style.TitleFont, 70f, Palette.TextLight, 6f, Palette.Gold.Edge,
+            new Vector2(120f, 80f), UiAnchor.Right, new Vector2(-66f, 14f));
         var bar = ProgressBars.Create(badge, style, "Bar", new Vector2(190f, 24f), 1f, Palette.Leaf).Place(UiAnchor.Bottom, new Vector2(0f, 22f));
         badge.SetActive(false);
         return (badge, ((ProgressBarView)bar).Fill, multiplier);

@@ -1,7 +1,5 @@
 using System.Numerics;
 using HiddenIsles.Engine.Animations;
-using HiddenIsles.Engine.Assets;
-using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Ui;
 using HiddenIsles.Game.Ui;
@@ -20,11 +18,9 @@ public static class TopPanelView
     public sealed record Parts(GameObject Root, TopPanelChangeCount Controller, Text Coins, Animation CoinsPulse, Text Crystals,
         Animation CrystalsPulse, GameObject BottomEdge);
 
-    /// <param name="font">Unused since the counters take the style's own font; kept for the scene builder's call.</param>
-    public static Parts Build(GameObject canvas, AssetLibrary assets, FontAsset font)
+    public static Parts Build(GameObject canvas, UiStyle style)
     {
-        var style = new UiStyle(assets);
-        var root = LevelUi.Rect(canvas, "TopPanel", UiAnchor.TopStretch, new Vector2(0f, -Height * 0.5f), new Vector2(0f, Height));
+        var root = UiNode.Create(canvas, "TopPanel", new Vector2(0f, Height), UiAnchor.TopStretch, new Vector2(0f, -Height * 0.5f));
         LevelUi.Panel(root, "Board", UiAnchor.Stretch, Vector2.Zero, Vector2.Zero, Palette.Ocean.Top, Palette.Ocean.Bottom, 0f);
         LevelUi.Panel(root, "Rim", UiAnchor.BottomStretch, new Vector2(0f, 5f), new Vector2(0f, 10f), Palette.Gold.Top, Palette.Gold.Edge, 0f);
         LevelUi.Panel(root, "Shade", UiAnchor.BottomStretch, new Vector2(0f, -9f), new Vector2(0f, 18f), Palette.Shadow, Palette.Shadow.WithAlpha(0f), 0f);
@@ -35,7 +31,7 @@ public static class TopPanelView
             .Place(UiAnchor.Left, new Vector2(CounterWidth * 0.5f + 62f, 6f));
         var crystals = Counters.Create(root, style, "Crystals", style.Icon("crystal"), "", controller.ChangeCrystalsCount, width: CounterWidth)
             .Place(UiAnchor.Right, new Vector2(-CounterWidth * 0.5f - 40f, 6f));
-        var bottomEdge = LevelUi.Rect(root, "BottomEdge", UiAnchor.Bottom, Vector2.Zero, Vector2.Zero);
+        var bottomEdge = UiNode.Create(root, "BottomEdge", Vector2.Zero, UiAnchor.Bottom, Vector2.Zero);
         return new Parts(root, controller, coins.Number, coins.Pulse, crystals.Number, crystals.Pulse, bottomEdge);
     }
 }

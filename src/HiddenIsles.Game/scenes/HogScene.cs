@@ -13,6 +13,7 @@ using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Shell;
 using HiddenIsles.Game.State;
+using HiddenIsles.Game.Ui;
 
 namespace HiddenIsles.Game.Scenes;
 
@@ -24,8 +25,6 @@ namespace HiddenIsles.Game.Scenes;
 public static class HogScene
 {
     public const string NamePrefix = "HogDefault";
-    public const string TitleFontPath = "fonts/LuckiestGuy-Regular.ttf";
-    public const string BoldFontPath = "fonts/Fredoka-Bold.ttf";
 
     /// <summary>Colour around the painted location (seen only at the very edges while panning).</summary>
     public static readonly Color Backdrop = Color.FromHex(0x0B3D6B);
@@ -37,8 +36,7 @@ public static class HogScene
     public static HogMain Build(Scene scene, int number, BaseConfig config, IReadOnlyList<LocationData> locations)
     {
         var assets = scene.Application.Assets;
-        var titleFont = assets.Font(TitleFontPath);
-        var boldFont = assets.Font(BoldFontPath);
+        var style = new UiStyle(assets);
 
         var hogMain = scene.CreateObject("HogMain").AddComponent<HogMain>();
         hogMain.scene = number;
@@ -65,10 +63,10 @@ public static class HogScene
 
         var canvas = scene.CreateObject("Canvas");
         canvas.AddComponent<Canvas>();
-        var top = TopPanelView.Build(canvas, assets, boldFont);
-        var panel = ObjectPanelView.Build(canvas, assets, boldFont, titleFont);
-        var caption = LevelCompleteView.Build(canvas, titleFont);
-        hogMain.hand = TutorialHandView.Build(canvas, assets);
+        var top = TopPanelView.Build(canvas, style);
+        var panel = ObjectPanelView.Build(canvas, style);
+        var caption = LevelCompleteView.Build(canvas, style);
+        hogMain.hand = TutorialHandView.Build(canvas, style);
 
         top.Controller.hogMain = hogMain;
         hogMain.hogInterface = panel.Root;
@@ -80,8 +78,8 @@ public static class HogScene
 
         hogMain.interfaceAnchorUp = top.BottomEdge;
         hogMain.interfaceAnchorDown = panel.TopEdge;
-        hogMain.interfaceAnchorLeft = LevelUi.Rect(canvas, "InterfaceAnchorLeft", UiAnchor.Left, Vector2.Zero, Vector2.Zero);
-        hogMain.interfaceAnchorRight = LevelUi.Rect(canvas, "InterfaceAnchorRight", UiAnchor.Right, Vector2.Zero, Vector2.Zero);
+        hogMain.interfaceAnchorLeft = UiNode.Create(canvas, "InterfaceAnchorLeft", Vector2.Zero, UiAnchor.Left);
+        hogMain.interfaceAnchorRight = UiNode.Create(canvas, "InterfaceAnchorRight", Vector2.Zero, UiAnchor.Right);
 
         var localization = scene.CreateObject("HogLocalization").AddComponent<HogLocalization>();
         localization.hogMain = hogMain;
@@ -126,12 +124,14 @@ public static class HogScene
         var effect = scene.CreateObject("FindEffect").AddComponent<ParticleEffect>();
         effect.ApplyPreset(ParticlePreset.Sparkle);
         effect.texture = scene.Application.Assets.Texture("art/ui/sparkle.png");
-        effect.burstCount = 18;
-        effect.startSize = 0.42f;
-        effect.endSize = 0.05f;
-        effect.speedMin = 1.2f;
-        effect.speedMax = 3.2f;
-        effect.spinMax = 180f;
+        effect.burstCount = 22;
+        effect.lifetime = 0.7f;
+        effect.startSize = 0.65f;
+        effect.endSize = 0.1f;
+        effect.speedMin = 1.8f;
+        effect.speedMax = 4.2f;
+        effect.spinMax = 240f;
+        effect.colors = [Color.White, Palette.Gold.Top, Palette.Sand.Top];
         effect.sortingOrder = CurrentMask.FoundOrder + 5;
         return effect;
     }
