@@ -23,7 +23,7 @@ public static class LevelControlsView
     /// <summary>Canvas order of the branches overlay: over the world, under the level's controls (order 0).</summary>
     public const int BranchesCanvasOrder = -1;
 
-    public static void Build(Scene scene, HogMain hogMain, GameObject dragSurface, GameObject panel, GameObject hintButton)
+    public static void Build(Scene scene, HogMain hogMain, GameObject dragSurface, GameObject topPanel, GameObject hintButton)
     {
         var style = new UiStyle(scene.Application.Assets);
 
@@ -31,7 +31,7 @@ public static class LevelControlsView
         drag.hogMain = hogMain;
         drag.maxScale = MaxScale;
         hogMain.levelDrag = drag;
-        ZoomButtonsView.Build(panel, drag, style);
+        ZoomButtonsView.Build(topPanel, drag, style);
 
         hintButton.RequireComponent<Button>().onClick = hogMain.UseHint;
         hogMain.hintEffect = HintEffect(scene, style);

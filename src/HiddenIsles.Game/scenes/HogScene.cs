@@ -92,7 +92,7 @@ public static class HogScene
 
         HogAudioView.Build(scene, hogMain);
         hogMain.findEffect = FindEffect(scene);
-        LevelControlsView.Build(scene, hogMain, dragSurface, panel.Root, panel.HintButton);
+        LevelControlsView.Build(scene, hogMain, dragSurface, top.Root, panel.HintButton);
 
         WinView.Build(scene, hogMain);
         LevelOverlayView.Build(scene, hogMain);
