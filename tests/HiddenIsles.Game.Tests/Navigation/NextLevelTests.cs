@@ -1,0 +1,105 @@
+using HiddenIsles.Engine.Objects;
+using HiddenIsles.Game.Level;
+using HiddenIsles.Game.Shell;
+using HiddenIsles.Game.Tests.Level;
+using HiddenIsles.Game.Tests.Win;
+
+namespace HiddenIsles.Game.Tests.Navigation;
+
+public class NextLevelTests
+{
+    [Fact]
+    public void Play_with_the_next_location_in_this_scene_prepares_it_in_place()
+    {
+        using var game = WinRun.Open(100, level: 2).UntilSteps().ToEnd();
+        var scene = game.Host.Scene;
+        game.Host.Tap(game.HogMain.playButton);
+
+        var hogMain = game.HogMain;
+        Assert.Same(scene, game.Host.Scene);
+        Assert.Equal(3, game.Config.currentLevel);
+        Assert.Equal(3, hogMain.currentLocation!.levelNumber);
+        Assert.True(hogMain.currentLocation.gameObject.ActiveSelf);
+        Assert.Equal(HogMain.PageHog, hogMain.pageType);
+        Assert.False(hogMain.loader.ActiveSelf);
+        Assert.False(hogMain.win.gameObject.ActiveSelf);
+        Assert.False(hogMain.background.ActiveSelf);
+        Assert.True(hogMain.hogInterface.ActiveSelf);
+        Assert.Contains("button-click.wav", game.Host.Audio.PlayedNames);
+    }
+
+    [Fact]
+    public void Play_with_the_next_location_in_another_scene_loads_it_after_a_moment_under_the_loader()
+    {
+        using var game = WinRun.Open(100, level: 9).UntilSteps().ToEnd();
+        game.Host.Tap(game.HogMain.playButton);
+
+        Assert.True(game.HogMain.loader.ActiveInHierarchy);
+        Assert.Equal(10, game.Config.currentLevel);
+        game.Host.AdvanceSeconds(0.25f);
+        Assert.Equal("HogDefault1", game.Host.Scene.Name);
+        Assert.Null(game.Host.App.LoadingSceneName);
+
+        game.Host.AdvanceSeconds(0.1f);
+        Assert.Equal("HogDefault2", game.Host.Scene.Name);
+        Assert.Equal(10, game.HogMain.currentLocation!.levelNumber);
+        Assert.False(game.HogMain.loader.ActiveSelf);
+    }
+
+    [Fact]
+    public void Play_without_network_shows_the_notice_and_changes_nothing()
+    {
+        using var game = WinRun.Open(100, level: 2).UntilSteps().ToEnd();
+        var file = game.SaveBytes();
+        var scene = game.Host.Scene;
+        var location = game.HogMain.currentLocation;
+        game.Host.Network.IsReachable = false;
+
+        game.Host.Tap(game.HogMain.playButton);
+        var hogMain = game.HogMain;
+        Assert.True(hogMain.noInternet.ActiveInHierarchy);
+        Assert.Equal(HogLocalization.NoInternetMessage, hogMain.hogLocalization.noInternetText.text);
+        Assert.Equal(2, game.Config.currentLevel);
+        Assert.Same(location, hogMain.currentLocation);
+        Assert.False(hogMain.loader.ActiveSelf);
+        Assert.True(hogMain.playButton.ActiveSelf);
+
+        game.Host.AdvanceSeconds(LevelOverlayView.NoticeSeconds + 0.5f);
+        Assert.False(hogMain.noInternet.ActiveSelf);
+        Assert.Same(scene, game.Host.Scene);
+        Assert.Equal(file, game.SaveBytes());
+    }
+
+    [Theory]
+    [InlineData("HomeButton", Game.Level.Win.ExitHome)]
+    [InlineData("CollectionButton", Game.Level.Win.ExitCollection)]
+    public void Home_and_collection_leave_for_the_map_which_reads_the_save_and_until_it_exists_opens_the_next_level(string button,
+        string exit)
+    {
+        using var game = WinRun.Open(100, level: 9).UntilSteps().ToEnd();
+        var target = game.Host.FindByName(button)!;
+        var coins = game.Config.Coins;
+        game.Config.Coins = -1;   // only the save, read again by the map, can bring the coins back
+
+        game.Host.Tap(target);
+        Assert.Equal(exit, game.Config.hogExit);
+        Assert.True(game.HogMain.loader.ActiveInHierarchy);
+
+        game.Host.AdvanceUntil(() => game.Host.Scene.Name == "HogDefault2", 1f, "the next level's scene");
+        Assert.Equal(coins, game.Config.Coins);
+        Assert.Equal(10, game.Config.currentLevel);
+    }
+
+    [Fact]
+    public void The_game_starts_in_the_map_scene_which_opens_the_saved_level()
+    {
+        using var host = new Engine.Headless.HeadlessHost();
+        Game.Scenes.GameSetup.Install(host.App);
+        Assert.Equal(Game.Map.MainScene.Name, host.App.LoadingSceneName);
+        host.AdvanceUntil(() => host.CurrentScene?.Name.StartsWith("HogDefault", StringComparison.Ordinal) == true, 1f, "a level scene");
+
+        var hogMain = host.Require("HogMain").RequireComponent<HogMain>();
+        Assert.Equal(1, hogMain.baseConfig.Level);
+        Assert.Equal(1, hogMain.currentLocation!.levelNumber);
+    }
+}
