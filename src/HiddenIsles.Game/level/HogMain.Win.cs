@@ -119,6 +119,8 @@ public sealed partial class HogMain
 
     partial void OpenWinWindow()
     {
+        // A pointer at an object of the level has nothing left to point at.
+        hand.SetActive(false);
         currentLocation?.gameObject.SetActive(false);
         hogInterface.SetActive(false);
         background.SetActive(true);

@@ -36,7 +36,6 @@ public static class WinView
 
         var background = UiNode.Layer(canvasObject, "Background", Palette.Ocean.Top, Palette.Ocean.Edge, 0f, catchesPointer: true);
         hogMain.background = background.gameObject;
-        Rays(background.gameObject);
 
         var topPanel = TopPanel(canvasObject, style, localization);
         hogMain.topPanelWin = topPanel.Root;
@@ -53,7 +52,7 @@ public static class WinView
         hogMain.winText = StarRibbon(window, style);
         Panels.Create(window, "Card", PanelKind.Ocean, _cardSize);
 
-        var title = Labels.Title(window, style, "ResultTitle", "", new Vector2(860f, 130f), TypeScale.Hero)
+        var title = Labels.Title(window, style, "ResultTitle", "", new Vector2(860f, 130f), TypeScale.Hero * 0.8f)
             .gameObject.Place(UiAnchor.Center, new Vector2(0f, 380f));
         title.RequireComponent<Text>().outlineColor = Palette.Gold.Edge;
         hogMain.winTitle = Pop(title, 1.35f);
@@ -104,20 +103,6 @@ public static class WinView
         foreach (var hidden in new[] { hogMain.background, hogMain.topPanelWin, window, hogMain.winCollider })
         {
             hidden.SetActive(false);
-        }
-    }
-
-    /// <summary>Soft light bands fanning from behind the window, for a festive backdrop.</summary>
-    private static void Rays(GameObject background)
-    {
-        for (var i = 0; i < 6; i++)
-        {
-            var ray = UiNode.Create(background, "Ray" + i, new Vector2(180f, 2600f), UiAnchor.Center, new Vector2(0f, 80f));
-            ray.transform.localRotation = i * 30f;
-            var image = ray.AddComponent<Image>();
-            image.color = Palette.Gloss.WithAlpha(0.07f);
-            image.gradientBottom = Palette.Gloss.WithAlpha(0f);
-            image.raycastTarget = false;
         }
     }
 
