@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using HiddenIsles.Engine.Animations;
-using HiddenIsles.Engine.Audio;
 using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Cameras;
 using HiddenIsles.Engine.Inputs;
