@@ -115,6 +115,7 @@ public sealed partial class HogMain
         winText.SetActive(false);
         winCollider.SetActive(false);
         background.SetActive(false);
+        branches.gameObject.SetActive(false);
     }
 
     partial void OpenWinWindow()
