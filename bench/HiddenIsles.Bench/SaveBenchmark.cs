@@ -6,6 +6,7 @@ using BenchmarkDotNet.Configs;
 using HiddenIsles.Engine.Headless;
 using HiddenIsles.Game.Content;
 using HiddenIsles.Game.State;
+using GameSave = HiddenIsles.Game.State.DataSave;
 
 namespace HiddenIsles.Bench;
 
@@ -23,8 +24,8 @@ public class SaveBenchmark : IDisposable
     private BinaryFormatter _formatter = null!;
     private TempDataFolder _folder = null!;
     private BaseConfig _config = null!;
-    private DataSave _save = null!;
-    private SaveStockRecord _stock = null!;
+    private GameSave _save = null!;
+    private DataSave _stock = null!;
     private string _stockPath = null!;
     private byte[] _stockBytes = null!;
     private byte[] _ourBytes = null!;
@@ -48,8 +49,8 @@ public class SaveBenchmark : IDisposable
         _config.AchievementsCurrentValue[0] = 1_460;
         _config.MapPuzzleButtonsLock[3] = false;
         _config.Save();
-        _save = DataSave.From(_config);
-        _stock = new SaveStockRecord
+        _save = GameSave.From(_config);
+        _stock = new DataSave
         {
             coins = _save.coins, level = _save.level, buildingType = _save.buildingType, collectionItem = _save.collectionItem,
             savedDateTime = _save.savedDateTime, startDailyReward = _save.startDailyReward,
