@@ -4,7 +4,6 @@ using HiddenIsles.Engine.Cameras;
 using HiddenIsles.Engine.Headless;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Game.Level;
-using HiddenIsles.Game.Scenes;
 
 namespace HiddenIsles.Bench;
 
@@ -28,13 +27,7 @@ public class LayoutBenchmark
     public void Setup()
     {
         var size = Device.Split('x');
-        _host = new HeadlessHost(int.Parse(size[0]), int.Parse(size[1]), assetsRoot: Path.Combine(AppContext.BaseDirectory, "assets"));
-        var config = GameSetup.CreateConfig(_host.App);
-        config.Level = 2;
-        GameScenes.Register(_host.App, config, GameSetup.LoadLocations(_host.App.Assets.Root, config));
-        GameSetup.StartLevel(_host.App, config);
-        _host.LoadScene(_host.App.LoadingSceneName!);
-        _hogMain = _host.Require("HogMain").RequireComponent<HogMain>();
+        (_host, _hogMain) = BenchLevel.Open(int.Parse(size[0]), int.Parse(size[1]));
         // The level scene leaves its camera at the engine's default size until the layout fits it.
         _builtSize = new Camera().orthographicSize;
         _designed = [Designed(_hogMain.hogInterface), Designed(_hogMain.bonusBg), Designed(_hogMain.levelCompleteAnim.gameObject)];

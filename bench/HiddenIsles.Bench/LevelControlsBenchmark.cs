@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Headless;
 using HiddenIsles.Game.Level;
-using HiddenIsles.Game.Scenes;
 
 namespace HiddenIsles.Bench;
 
@@ -22,13 +21,7 @@ public class LevelControlsBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _host = new HeadlessHost(assetsRoot: Path.Combine(AppContext.BaseDirectory, "assets"));
-        var config = GameSetup.CreateConfig(_host.App);
-        config.Level = 2;
-        GameScenes.Register(_host.App, config, GameSetup.LoadLocations(_host.App.Assets.Root, config));
-        GameSetup.StartLevel(_host.App, config);
-        _host.LoadScene(_host.App.LoadingSceneName!);
-        _hogMain = _host.Require("HogMain").RequireComponent<HogMain>();
+        (_host, _hogMain) = BenchLevel.Open();
         _location = _hogMain.currentLocation!;
         _location.currentMask.First(m => m.gameObject.ActiveSelf).FindItem();
         for (var i = 0; i < 120; i++)

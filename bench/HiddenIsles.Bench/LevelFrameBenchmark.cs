@@ -3,7 +3,6 @@ using HiddenIsles.Engine.Animations;
 using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Headless;
 using HiddenIsles.Game.Level;
-using HiddenIsles.Game.Scenes;
 
 namespace HiddenIsles.Bench;
 
@@ -24,13 +23,7 @@ public class LevelFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _host = new HeadlessHost(assetsRoot: Path.Combine(AppContext.BaseDirectory, "assets"));
-        var config = GameSetup.CreateConfig(_host.App);
-        config.Level = 2;
-        GameScenes.Register(_host.App, config, GameSetup.LoadLocations(_host.App.Assets.Root, config));
-        GameSetup.StartLevel(_host.App, config);
-        _host.LoadScene(_host.App.LoadingSceneName!);
-        _hogMain = _host.Require("HogMain").RequireComponent<HogMain>();
+        (_host, _hogMain) = BenchLevel.Open();
         _location = _hogMain.currentLocation!;
         var found = _location.currentMask.First(m => m.gameObject.ActiveSelf);
         found.FindItem();
