@@ -15,7 +15,7 @@ public static class SettingsLoader
     /// <exception cref="SettingsException">The file is missing, malformed or a field is missing, empty or unknown; the message names the file and field.</exception>
     public static Settings Load(string path)
     {
-        using var document = Parse(path);
+        using var document = ContentJson.Parse(path, "Settings file", (message, e) => new SettingsException(message, e));
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
         {
@@ -43,26 +43,5 @@ public static class SettingsLoader
             throw new SettingsException($"Settings file {path}, field '{field}': must be a non-empty text, found {element.GetRawText()}.");
         }
         return element.GetString()!;
-    }
-
-    private static JsonDocument Parse(string path)
-    {
-        try
-        {
-            using var stream = File.OpenRead(path);
-            return JsonDocument.Parse(stream);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            throw new SettingsException($"Settings file {path} is missing.", e);
-        }
-        catch (JsonException e)
-        {
-            throw new SettingsException($"Settings file {path} is not valid JSON: {e.Message}", e);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new SettingsException($"Settings file {path} cannot be read: {e.Message}", e);
-        }
     }
 }

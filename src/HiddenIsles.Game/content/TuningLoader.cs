@@ -14,7 +14,7 @@ public static class TuningLoader
     /// <exception cref="TuningException">The file is missing, malformed or out of range; the message names the file and field.</exception>
     public static void Load(BaseConfig config, string path)
     {
-        using var document = Parse(path);
+        using var document = ContentJson.Parse(path, "Tuning file", (message, e) => new TuningException(message, e));
         if (document.RootElement.ValueKind != JsonValueKind.Object)
         {
             throw new TuningException($"Tuning file {path}: must hold one object of named values.");
@@ -67,27 +67,6 @@ public static class TuningLoader
         if (config.mapPuzzleFindChance.Take(config.totalMapPuzzleLocks).Max() < 99)
         {
             throw t.Error("mapPuzzleFindChance", $"must reach 99 within its first {config.totalMapPuzzleLocks} entries (one per square).");
-        }
-    }
-
-    private static JsonDocument Parse(string path)
-    {
-        try
-        {
-            using var stream = File.OpenRead(path);
-            return JsonDocument.Parse(stream);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            throw new TuningException($"Tuning file {path} is missing.", e);
-        }
-        catch (JsonException e)
-        {
-            throw new TuningException($"Tuning file {path} is not valid JSON: {e.Message}", e);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new TuningException($"Tuning file {path} cannot be read: {e.Message}", e);
         }
     }
 }
