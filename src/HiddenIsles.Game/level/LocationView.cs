@@ -21,6 +21,14 @@ public static class LocationView
     public const int BackgroundOrder = -1;
 
     /// <summary>
+    /// Screens wider than the picture's shape (tablets) show space above and below the location; a dimmed,
+    /// enlarged copy of the background fills it so the place seems to go on out of the light.
+    /// </summary>
+    public const float SurroundScale = 3f;
+
+    public static readonly Color SurroundTint = new(0.32f, 0.36f, 0.44f);
+
+    /// <summary>
     /// The location under <paramref name="parent"/>, hidden, with its panel pictures in a holder under
     /// <paramref name="pictures"/> (a UI object of the object panel).
     /// </summary>
@@ -32,8 +40,11 @@ public static class LocationView
         var location = root.AddComponent<CurrentLocation>();
         location.levelNumber = data.LevelNumber;
 
-        Sprite(root, "Background", assets.Texture(data.Background), Vector2.Zero, new Vector2(data.Width, data.Height), 0f,
-            BackgroundOrder, flipX: false);
+        var background = assets.Texture(data.Background);
+        var pictureSize = new Vector2(data.Width, data.Height);
+        Sprite(root, "Surround", background, Vector2.Zero, pictureSize * SurroundScale, 0f, BackgroundOrder - 1, flipX: false)
+            .color = SurroundTint;
+        Sprite(root, "Background", background, Vector2.Zero, pictureSize, 0f, BackgroundOrder, flipX: false);
 
         var decor = root.CreateChild("Decor");
         for (var i = 0; i < data.Decor.Count; i++)
