@@ -1,6 +1,4 @@
-using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Objects;
-using HiddenIsles.Engine.Particles;
 using HiddenIsles.Engine.Scenes;
 using HiddenIsles.Engine.Ui;
 using HiddenIsles.Game.Shell;
@@ -34,29 +32,11 @@ public static class LevelControlsView
         ZoomButtonsView.Build(topPanel, drag, style);
 
         hintButton.RequireComponent<Button>().onClick = hogMain.UseHint;
-        hogMain.hintEffect = HintEffect(scene, style);
+        hogMain.hintEffect = LevelEffects.Hint(scene);
         hogMain.branches = BranchesView.Build(scene, hogMain, scene.Application.Assets, BranchesCanvasOrder);
 
         var navigation = scene.CreateObject("HogNavigation").AddComponent<HogNavigation>();
         navigation.hogMain = hogMain;
         hogMain.hogNavigation = navigation;
-    }
-
-    /// <summary>A ring of golden sparkles that opens around the hinted object, in front of the whole picture.</summary>
-    private static ParticleEffect HintEffect(Scene scene, UiStyle style)
-    {
-        var effect = scene.CreateObject("HintEffect").AddComponent<ParticleEffect>();
-        effect.ApplyPreset(ParticlePreset.Glow);
-        effect.texture = style.Icon("sparkle");
-        effect.burstCount = 16;
-        effect.lifetime = 1.3f;
-        effect.speedMin = 1.8f;
-        effect.speedMax = 2.2f;
-        effect.startSize = 0.8f;
-        effect.endSize = 0.3f;
-        effect.spinMax = 120f;
-        effect.colors = [Color.White, Palette.Gold.Top];
-        effect.sortingOrder = CurrentMask.FoundOrder + 6;
-        return effect;
     }
 }

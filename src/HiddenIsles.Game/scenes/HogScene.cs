@@ -5,7 +5,6 @@ using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Cameras;
 using HiddenIsles.Engine.Inputs;
 using HiddenIsles.Engine.Objects;
-using HiddenIsles.Engine.Particles;
 using HiddenIsles.Engine.Scenes;
 using HiddenIsles.Engine.Ui;
 using HiddenIsles.Game.Content;
@@ -90,7 +89,7 @@ public static class HogScene
         hogMain.hogLocalization = localization;
 
         HogAudioView.Build(scene, hogMain);
-        hogMain.findEffect = FindEffect(scene);
+        hogMain.findEffect = LevelEffects.Find(scene);
         LevelControlsView.Build(scene, hogMain, dragSurface, top.Root, panel.HintButton);
 
         WinView.Build(scene, hogMain);
@@ -117,23 +116,6 @@ public static class HogScene
         new AnimationClip(CurrentMask.FoundClip, 0.55f)
             .Scale(new Keyframe(0f, Vector3.One, Easing.QuadOut), new Keyframe(0.16f, new Vector3(1.35f, 1.35f, 1f), Easing.BackIn),
                 new Keyframe(0.55f, Vector3.Zero));
-
-    private static ParticleEffect FindEffect(Scene scene)
-    {
-        var effect = scene.CreateObject("FindEffect").AddComponent<ParticleEffect>();
-        effect.ApplyPreset(ParticlePreset.Sparkle);
-        effect.texture = scene.Application.Assets.Texture("art/ui/sparkle.png");
-        effect.burstCount = 22;
-        effect.lifetime = 0.7f;
-        effect.startSize = 0.65f;
-        effect.endSize = 0.1f;
-        effect.speedMin = 1.8f;
-        effect.speedMax = 4.2f;
-        effect.spinMax = 240f;
-        effect.colors = [Color.White, Palette.Gold.Top, Palette.Sand.Top];
-        effect.sortingOrder = CurrentMask.FoundOrder + 5;
-        return effect;
-    }
 
     private static GameObject WorldMarker(Scene scene, string name, Vector2 at)
     {
