@@ -17,11 +17,11 @@ public static class LevelCompleteView
     {
         var size = new Vector2(980f, 210f);
         // The ribbon's own image is its darker lip; the clip fades it in, the face and text ride along.
-        var root = LevelUi.Panel(canvas, "LevelComplete", UiAnchor.Center, new Vector2(0f, 120f), size, Palette.Gold.Edge,
+        var root = UiNode.Shape(canvas, "LevelComplete", UiAnchor.Center, new Vector2(0f, 120f), size, Palette.Gold.Edge,
             Palette.Gold.Edge, 64f).gameObject;
-        LevelUi.Panel(root, "Shadow", UiAnchor.Stretch, new Vector2(0f, -16f), Vector2.Zero, Palette.Shadow, Palette.Shadow, 64f);
-        LevelUi.Panel(root, "Face", UiAnchor.Stretch, new Vector2(0f, 5f), new Vector2(-14f, -18f), Palette.Gold.Top, Palette.Gold.Bottom, 58f);
-        LevelUi.Panel(root, "Gloss", UiAnchor.TopStretch, new Vector2(0f, -46f), new Vector2(-80f, 70f), Palette.Gloss,
+        UiNode.Shape(root, "Shadow", UiAnchor.Stretch, new Vector2(0f, -16f), Vector2.Zero, Palette.Shadow, Palette.Shadow, 64f);
+        UiNode.Shape(root, "Face", UiAnchor.Stretch, new Vector2(0f, 5f), new Vector2(-14f, -18f), Palette.Gold.Top, Palette.Gold.Bottom, 58f);
+        UiNode.Shape(root, "Gloss", UiAnchor.TopStretch, new Vector2(0f, -46f), new Vector2(-80f, 70f), Palette.Gloss,
             Palette.Gloss.WithAlpha(0.02f), 35f);
         var text = UiNode.Label(root, "Text", "", style.TitleFont, 96f, Palette.TextLight, 8f, Palette.Gold.Edge, new Vector2(-60f, 0f),
             UiAnchor.Stretch, new Vector2(0f, -2f));

@@ -27,9 +27,9 @@ public static class ObjectPanelView
     public static Parts Build(GameObject canvas, UiStyle style)
     {
         var root = UiNode.Create(canvas, "HogInterface", new Vector2(0f, Height), UiAnchor.BottomStretch, new Vector2(0f, Height * 0.5f));
-        LevelUi.Panel(root, "Shade", UiAnchor.TopStretch, new Vector2(0f, 9f), new Vector2(0f, 18f), Palette.Shadow.WithAlpha(0f), Palette.Shadow, 0f);
-        LevelUi.Panel(root, "Board", UiAnchor.Stretch, Vector2.Zero, Vector2.Zero, Palette.Ocean.Top, Palette.Ocean.Bottom, 0f);
-        LevelUi.Panel(root, "Rim", UiAnchor.TopStretch, new Vector2(0f, -5f), new Vector2(0f, 10f), Palette.Gold.Top, Palette.Gold.Edge, 0f);
+        UiNode.Shape(root, "Shade", UiAnchor.TopStretch, new Vector2(0f, 9f), new Vector2(0f, 18f), Palette.Shadow.WithAlpha(0f), Palette.Shadow, 0f);
+        UiNode.Shape(root, "Board", UiAnchor.Stretch, Vector2.Zero, Vector2.Zero, Palette.Ocean.Top, Palette.Ocean.Bottom, 0f);
+        UiNode.Shape(root, "Rim", UiAnchor.TopStretch, new Vector2(0f, -5f), new Vector2(0f, 10f), Palette.Gold.Top, Palette.Gold.Edge, 0f);
         // The board catches taps so that a tap between the slots never reaches the location behind it.
         root.AddComponent<RaycastTarget>();
 
@@ -37,9 +37,9 @@ public static class ObjectPanelView
         for (var i = 0; i < SlotCount; i++)
         {
             var at = new Vector2(-RowWidth * 0.5f + SlotMargin + SlotSize * 0.5f + i * SlotPitch, -8f);
-            var rim = LevelUi.Panel(root, $"Slot {i}", UiAnchor.Center, at, new Vector2(SlotSize, SlotSize), Palette.Sand.Edge,
+            var rim = UiNode.Shape(root, $"Slot {i}", UiAnchor.Center, at, new Vector2(SlotSize, SlotSize), Palette.Sand.Edge,
                 Palette.Sand.Edge, 36f);
-            LevelUi.Panel(rim.gameObject, "Face", UiAnchor.Center, new Vector2(0f, 3f), new Vector2(SlotSize - 10f, SlotSize - 12f),
+            UiNode.Shape(rim.gameObject, "Face", UiAnchor.Center, new Vector2(0f, 3f), new Vector2(SlotSize - 10f, SlotSize - 12f),
                 Palette.Sand.Top, Palette.Sand.Bottom, 32f);
             rim.gameObject.SetActive(false);
             slots[i] = rim.gameObject;
@@ -57,7 +57,7 @@ public static class ObjectPanelView
         const float Diameter = 150f;
         var button = Buttons.CreateRound(panel, "HintButton", style.Icon("hint"), ButtonVariant.Reward, Diameter)
             .Place(UiAnchor.Center, new Vector2(RowWidth * 0.5f - 14f - Diameter * 0.5f, 8f));
-        var pill = LevelUi.Panel(button.Root, "CountPill", UiAnchor.Bottom, new Vector2(0f, -12f), new Vector2(92f, 50f), Palette.Well.Top,
+        var pill = UiNode.Shape(button.Root, "CountPill", UiAnchor.Bottom, new Vector2(0f, -12f), new Vector2(92f, 50f), Palette.Well.Top,
             Palette.Well.Bottom, 25f);
         var count = UiNode.Label(pill.gameObject, "Count", "", style.BoldFont, TypeScale.Badge, Palette.TextLight, 3f, Palette.Ink,
             Vector2.Zero, UiAnchor.Stretch, new Vector2(0f, 2f));
@@ -67,9 +67,9 @@ public static class ObjectPanelView
     private static (GameObject Badge, Image Bar, Text Multiplier) BonusBadge(GameObject panel, UiStyle style)
     {
         var size = new Vector2(236f, 118f);
-        var badge = LevelUi.Panel(panel, "BonusBadge", UiAnchor.TopLeft, new Vector2(134f, 58f), size, Palette.Gold.Edge,
+        var badge = UiNode.Shape(panel, "BonusBadge", UiAnchor.TopLeft, new Vector2(134f, 58f), size, Palette.Gold.Edge,
             Palette.Gold.Edge, 44f).gameObject;
-        LevelUi.Panel(badge, "Face", UiAnchor.Stretch, new Vector2(0f, 3f), new Vector2(-10f, -12f), Palette.Gold.Top, Palette.Gold.Bottom, 39f);
+        UiNode.Shape(badge, "Face", UiAnchor.Stretch, new Vector2(0f, 3f), new Vector2(-10f, -12f), Palette.Gold.Top, Palette.Gold.Bottom, 39f);
         UiNode.Picture(badge, "Icon", style.Icon("bonus"), new Vector2(92f, 92f), UiAnchor.Left, new Vector2(58f, 12f));
         var multiplier = UiNode.Label(badge, "Multiplier", "", style.TitleFont, 70f, Palette.TextLight, 6f, Palette.Gold.Edge,
             new Vector2(120f, 80f), UiAnchor.Right, new Vector2(-66f, 14f));

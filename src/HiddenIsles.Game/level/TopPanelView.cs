@@ -21,9 +21,9 @@ public static class TopPanelView
     public static Parts Build(GameObject canvas, UiStyle style)
     {
         var root = UiNode.Create(canvas, "TopPanel", new Vector2(0f, Height), UiAnchor.TopStretch, new Vector2(0f, -Height * 0.5f));
-        LevelUi.Panel(root, "Board", UiAnchor.Stretch, Vector2.Zero, Vector2.Zero, Palette.Ocean.Top, Palette.Ocean.Bottom, 0f);
-        LevelUi.Panel(root, "Rim", UiAnchor.BottomStretch, new Vector2(0f, 5f), new Vector2(0f, 10f), Palette.Gold.Top, Palette.Gold.Edge, 0f);
-        LevelUi.Panel(root, "Shade", UiAnchor.BottomStretch, new Vector2(0f, -9f), new Vector2(0f, 18f), Palette.Shadow, Palette.Shadow.WithAlpha(0f), 0f);
+        UiNode.Shape(root, "Board", UiAnchor.Stretch, Vector2.Zero, Vector2.Zero, Palette.Ocean.Top, Palette.Ocean.Bottom, 0f);
+        UiNode.Shape(root, "Rim", UiAnchor.BottomStretch, new Vector2(0f, 5f), new Vector2(0f, 10f), Palette.Gold.Top, Palette.Gold.Edge, 0f);
+        UiNode.Shape(root, "Shade", UiAnchor.BottomStretch, new Vector2(0f, -9f), new Vector2(0f, 18f), Palette.Shadow, Palette.Shadow.WithAlpha(0f), 0f);
         root.AddComponent<RaycastTarget>();
         var controller = root.AddComponent<TopPanelChangeCount>();
 

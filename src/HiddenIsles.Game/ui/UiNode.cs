@@ -19,18 +19,25 @@ internal static class UiNode
         return o;
     }
 
-    /// <summary>A plain rounded rectangle filling its parent, grown by <paramref name="grow"/> and moved by <paramref name="offset"/>.</summary>
-    public static Image Layer(GameObject parent, string name, Color top, Color? bottom, float radius,
-        Vector2 grow = default, Vector2 offset = default, bool catchesPointer = false)
+    /// <summary>
+    /// A rounded rectangle of its own size and place, shaded from <paramref name="top"/> to <paramref name="bottom"/>;
+    /// lets taps through unless <paramref name="catchesPointer"/>.
+    /// </summary>
+    public static Image Shape(GameObject parent, string name, UiAnchor anchor, Vector2 position, Vector2 size, Color top,
+        Color? bottom, float radius, bool catchesPointer = false)
     {
-        var o = Create(parent, name, grow, UiAnchor.Stretch, offset);
-        var image = o.AddComponent<Image>();
+        var image = Create(parent, name, size, anchor, position).AddComponent<Image>();
         image.color = top;
         image.gradientBottom = bottom;
         image.cornerRadius = radius;
         image.raycastTarget = catchesPointer;
         return image;
     }
+
+    /// <summary>A plain rounded rectangle filling its parent, grown by <paramref name="grow"/> and moved by <paramref name="offset"/>.</summary>
+    public static Image Layer(GameObject parent, string name, Color top, Color? bottom, float radius,
+        Vector2 grow = default, Vector2 offset = default, bool catchesPointer = false) =>
+        Shape(parent, name, UiAnchor.Stretch, offset, grow, top, bottom, radius, catchesPointer);
 
     /// <summary>A face of <paramref name="swatch"/>: shaded top to bottom.</summary>
     public static Image Face(GameObject parent, string name, Swatch swatch, float radius, Vector2 grow = default,
