@@ -1,4 +1,3 @@
-using System.Numerics;
 using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Raylib.Display;
 using Raylib_cs;

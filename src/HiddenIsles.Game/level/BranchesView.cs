@@ -2,7 +2,6 @@ using System.Numerics;
 using HiddenIsles.Engine.Animations;
 using HiddenIsles.Engine.Assets;
 using HiddenIsles.Engine.Backends;
-using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Scenes;
 using HiddenIsles.Engine.Ui;
 

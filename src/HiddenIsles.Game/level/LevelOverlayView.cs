@@ -1,6 +1,5 @@
 using System.Numerics;
 using HiddenIsles.Engine.Animations;
-using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Scenes;
 using HiddenIsles.Engine.Ui;
 using HiddenIsles.Game.Content;

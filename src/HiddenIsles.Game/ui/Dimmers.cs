@@ -1,5 +1,4 @@
 using HiddenIsles.Engine.Objects;
-using HiddenIsles.Engine.Ui;
 
 namespace HiddenIsles.Game.Ui;
 

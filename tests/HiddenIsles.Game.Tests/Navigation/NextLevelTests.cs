@@ -1,7 +1,5 @@
-using HiddenIsles.Engine.Objects;
 using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Shell;
-using HiddenIsles.Game.Tests.Level;
 using HiddenIsles.Game.Tests.Win;
 
 namespace HiddenIsles.Game.Tests.Navigation;

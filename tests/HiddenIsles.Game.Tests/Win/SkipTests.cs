@@ -1,6 +1,4 @@
-using HiddenIsles.Engine.Headless;
 using HiddenIsles.Game.State;
-using HiddenIsles.Game.Tests.Level;
 
 namespace HiddenIsles.Game.Tests.Win;
 
