@@ -1,11 +1,7 @@
-using SoundForge.Dsp;
 using SoundForge.Effects;
 using SoundForge.Music;
 
 namespace SoundForge;
-
-/// <summary>One file the tool writes: where it goes, which of the game's audio sources use it, and when it plays.</summary>
-public sealed record Sound(string File, string Sources, string Purpose, Func<Signal> Render);
 
 /// <summary>Every sound of the game, in the order the map scene's sound manager lists them (the level's coinsIncome beside expIncome).</summary>
 public static class Catalogue
