@@ -10,7 +10,7 @@ internal static class BenchLevel
     /// <summary>Loads the level on a device screen of the given size; the caller disposes the host.</summary>
     public static (HeadlessHost Host, HogMain HogMain) Open(int screenWidth = 1080, int screenHeight = 1920)
     {
-        var host = new HeadlessHost(screenWidth, screenHeight, assetsRoot: Path.Combine(AppContext.BaseDirectory, "assets"));
+        var host = new HeadlessHost(screenWidth, screenHeight);
         var config = GameSetup.CreateConfig(host.App);
         config.Level = 2;
         GameScenes.Register(host.App, config, GameSetup.LoadLocations(host.App.Assets.Root, config));
