@@ -52,10 +52,6 @@ def wainscot(c, y0, y1, color):
     c.rect(0, y0 + 6, W, 6, shade(color, -0.3), opacity=0.5)
 
 
-def baseboard(c, y, color):
-    c.rect(0, y - 36, W, 40, c.lin([(0, shade(color, 0.12)), (1, shade(color, -0.15))]))
-
-
 def _persp_x(bx, y, vy, y0):
     # lines converge on a vanishing point high above the middle of the picture
     t = (y - vy) / (H - vy)
@@ -280,17 +276,6 @@ def picture(c, x, y, w, h, frame="#c9963f", art="landscape"):
         c.rect(ix, iy, iw, ih, c.lin([(0, "#5b4a6b"), (1, "#2f2838")]))
         c.circle(ix + iw / 2, iy + ih * 0.4, iw * 0.2, "#e9c3a0")
         c.ellipse(ix + iw / 2, iy + ih * 0.95, iw * 0.38, ih * 0.3, "#8a3a3a")
-
-
-def door(c, x, y, w, h, color, knob="#d8b04a", glass=False):
-    c.rect(x - 18, y - 18, w + 36, h + 18, shade(color, 0.25))
-    c.rect(x, y, w, h, c.lin([(0, shade(color, 0.08)), (1, shade(color, -0.12))], 0, 0, 1, 0))
-    if glass:
-        c.rect(x + 30, y + 30, w - 60, h * 0.4, c.lin([(0, "#bfe3f7"), (1, "#e9f6fc")]))
-    else:
-        c.rect(x + 30, y + 30, w - 60, h * 0.38, "none", stroke=shade(color, -0.25), sw=5, rx=6)
-    c.rect(x + 30, y + h * 0.5, w - 60, h * 0.42, "none", stroke=shade(color, -0.25), sw=5, rx=6)
-    c.circle(x + w - 36, y + h * 0.52, 13, knob)
 
 
 def pendant_lamp(c, x, y, color="#2f5d50"):
