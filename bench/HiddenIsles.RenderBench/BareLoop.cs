@@ -1,37 +1,50 @@
 using System.Numerics;
 using HiddenIsles.Engine.Raylib.Display;
+using HiddenIsles.Engine.Raylib.Rendering;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
 namespace HiddenIsles.RenderBench;
 
 /// <summary>
-/// The same sprites drawn by hand-written raylib calls: the device screen into a render texture,
-/// then scaled into the window. What the host costs on top of this is the figure that matters.
+/// A captured frame drawn again by hand-written raylib calls: the device screen into a render
+/// texture, then scaled into the window. What the host costs on top of this is the figure that matters.
+/// Pictures are drawn exactly as the host draws them; shapes use raylib's own rounded rectangles and
+/// circles (a rounded rectangle takes its top colour, raylib has no rounded gradient) and text a plain
+/// raylib font, with outlines made of the same number of copies round the glyphs as the host draws.
 /// </summary>
 internal sealed class BareLoop : IDisposable
 {
-    private readonly SpriteField _field;
+    private readonly IReadOnlyList<DrawnCall> _calls;
+    private readonly Color _background;
     private readonly Dictionary<string, Texture2D> _textures = [];
+    private readonly Dictionary<string, Font> _fonts = [];
     private readonly RenderTexture2D _target;
     private readonly int _width;
     private readonly int _height;
 
-    public BareLoop(SpriteField field, int width, int height)
+    public BareLoop(FrameCapture frame, int width, int height)
     {
-        _field = field;
+        _calls = [.. frame.Calls];
+        _background = frame.Background.ToRaylib();
         _width = width;
         _height = height;
         _target = Rl.LoadRenderTexture(width, height);
         Rl.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
-        foreach (var sprite in field.Sprites)
+        foreach (var call in _calls)
         {
-            if (!_textures.ContainsKey(sprite.Texture.FilePath))
+            if (call is DrawnCall.Sprite s && !_textures.ContainsKey(s.Texture.FilePath))
             {
-                var texture = Rl.LoadTexture(sprite.Texture.FilePath);
+                var texture = Rl.LoadTexture(s.Texture.FilePath);
                 Rl.GenTextureMipmaps(ref texture);
                 Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
-                _textures.Add(sprite.Texture.FilePath, texture);
+                _textures.Add(s.Texture.FilePath, texture);
+            }
+            else if (call is DrawnCall.Text t && !_fonts.ContainsKey(t.Font.FilePath))
+            {
+                var font = Rl.LoadFontEx(t.Font.FilePath, 64, null, 0);
+                Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                _fonts.Add(t.Font.FilePath, font);
             }
         }
     }
@@ -40,13 +53,29 @@ internal sealed class BareLoop : IDisposable
     {
         Rl.BeginDrawing();
         Rl.BeginTextureMode(_target);
-        Rl.ClearBackground(new Color(51, 115, 140, 255));
-        foreach (var s in _field.Sprites)
+        Rl.ClearBackground(_background);
+        foreach (var call in _calls)
         {
-            var texture = _textures[s.Texture.FilePath];
-            Rl.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), new Rectangle(s.Center.X, s.Center.Y, s.Size, s.Size),
-                new Vector2(s.Size * 0.5f), s.RotationDegrees, Color.White);
+            switch (call)
+            {
+                case DrawnCall.Sprite s:
+                    DrawSprite(s);
+                    break;
+                case DrawnCall.Shape s:
+                    DrawShape(s);
+                    break;
+                case DrawnCall.Text t:
+                    DrawText(t);
+                    break;
+                case DrawnCall.Clip { Rect: { } r }:
+                    Rl.BeginScissorMode((int)MathF.Floor(r.x), (int)MathF.Floor(r.y), (int)MathF.Ceiling(r.width), (int)MathF.Ceiling(r.height));
+                    break;
+                case DrawnCall.Clip:
+                    Rl.EndScissorMode();
+                    break;
+            }
         }
+        Rl.EndScissorMode();
         Rl.EndTextureMode();
         Rl.ClearBackground(Color.Black);
         var d = new Letterbox(_width, _height, Rl.GetScreenWidth(), Rl.GetScreenHeight()).Destination;
@@ -65,6 +94,89 @@ internal sealed class BareLoop : IDisposable
         {
             Rl.UnloadTexture(texture);
         }
+        foreach (var font in _fonts.Values)
+        {
+            Rl.UnloadFont(font);
+        }
         Rl.UnloadRenderTexture(_target);
+    }
+
+    private void DrawSprite(DrawnCall.Sprite s)
+    {
+        var width = MathF.Abs(s.Size.X);
+        var height = MathF.Abs(s.Size.Y);
+        var source = new Rectangle(s.Source.x, s.Source.y, s.Size.X < 0f ? -s.Source.width : s.Source.width,
+            s.Size.Y < 0f ? -s.Source.height : s.Source.height);
+        Rl.DrawTexturePro(_textures[s.Texture.FilePath], source, new Rectangle(s.Center.X, s.Center.Y, width, height),
+            new Vector2(width * 0.5f, height * 0.5f), s.RotationDegrees, s.Tint.ToRaylib());
+    }
+
+    private static void DrawShape(DrawnCall.Shape s)
+    {
+        var r = s.Rect;
+        if (r.width <= 0f || r.height <= 0f || (s.Top.a <= 0f && s.Bottom.a <= 0f))
+        {
+            return;
+        }
+        var rect = new Rectangle(r.x, r.y, r.width, r.height);
+        var roundness = MathF.Min(1f, 2f * s.CornerRadius / MathF.Min(r.width, r.height));
+        if (s.Thickness > 0f)
+        {
+            // Raylib strokes outside the rectangle; the host strokes inside it.
+            var inner = new Rectangle(r.x + s.Thickness, r.y + s.Thickness, r.width - 2f * s.Thickness, r.height - 2f * s.Thickness);
+            Rl.DrawRectangleRoundedLinesEx(inner, roundness, 0, s.Thickness, s.Top.ToRaylib());
+        }
+        else if (s.CornerRadius <= 0f)
+        {
+            Rl.DrawRectangleGradientV((int)r.x, (int)r.y, (int)r.width, (int)r.height, s.Top.ToRaylib(), s.Bottom.ToRaylib());
+        }
+        else if (roundness >= 1f && r.width == r.height)
+        {
+            Rl.DrawCircleV(new Vector2(r.x + r.width * 0.5f, r.y + r.height * 0.5f), r.width * 0.5f, s.Top.ToRaylib());
+        }
+        else
+        {
+            Rl.DrawRectangleRounded(rect, roundness, 0, s.Top.ToRaylib());
+        }
+    }
+
+    private void DrawText(DrawnCall.Text t)
+    {
+        var font = _fonts[t.Font.FilePath];
+        if (t.OutlineWidth > 0f && t.OutlineColor.a > 0f)
+        {
+            var ring = t.OutlineColor.ToRaylib();
+            DrawRing(font, t, t.OutlineWidth, ring);
+            if (t.OutlineWidth > 3f)
+            {
+                DrawRing(font, t, t.OutlineWidth * 0.5f, ring);
+            }
+        }
+        DrawLines(font, t, Vector2.Zero, t.Color.ToRaylib());
+    }
+
+    private static void DrawRing(Font font, DrawnCall.Text t, float radius, Color color)
+    {
+        var copies = Math.Clamp((int)MathF.Ceiling(MathF.Tau * radius / 1.5f), 8, 48);
+        for (var i = 0; i < copies; i++)
+        {
+            var angle = MathF.Tau * i / copies;
+            DrawLines(font, t, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius, color);
+        }
+    }
+
+    private static void DrawLines(Font font, DrawnCall.Text t, Vector2 offset, Color color)
+    {
+        var lines = t.Value.Split('\n');
+        var column = (int)t.Alignment % 3;
+        var row = (int)t.Alignment / 3;
+        var y = t.Box.y + (t.Box.height - lines.Length * t.FontSize) * row * 0.5f;
+        foreach (var line in lines)
+        {
+            var width = Rl.MeasureTextEx(font, line, t.FontSize, 0f).X;
+            var x = t.Box.x + (t.Box.width - width) * column * 0.5f;
+            Rl.DrawTextEx(font, line, new Vector2(x, y) + offset, t.FontSize, 0f, color);
+            y += t.FontSize;
+        }
     }
 }

@@ -8,15 +8,31 @@ using Rl = Raylib_cs.Raylib;
 
 // Render comparison (no frame cap, no vsync):
 //   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench [-- --sprites 300 --seconds 5]
+// The same for a whole location's level as the game builds it (location 1 unless told):
+//   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --location [N] [--seconds 5]
+// Either way the bare loop replays one captured frame of the host's drawing calls.
 // A still page of every drawing call, for screenshots (takes the game's --device option):
 //   dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --showcase [--device 1536x2048]
 var startedAt = Process.GetCurrentProcess().StartTime;
 var rest = args.ToList();
 var showcase = rest.Remove("--showcase");
-var sprites = TakeNumber(rest, "--sprites", 300);
-var seconds = TakeNumber(rest, "--seconds", 5);
+int? location;
+int sprites, seconds;
+DesktopOptions options;
+try
+{
+    location = TakeLocation(rest);
+    sprites = TakeNumber(rest, "--sprites", 300);
+    seconds = TakeNumber(rest, "--seconds", 5);
+    options = DesktopOptions.Parse(rest);
+}
+catch (ArgumentException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 2;
+}
 var dataFolder = Directory.CreateTempSubdirectory("hidden-isles-render-").FullName;
-var options = DesktopOptions.Parse(rest) with { DataFolder = dataFolder, Uncapped = !showcase };
+options = options with { DataFolder = dataFolder, Uncapped = !showcase };
 
 using var log = new DesktopLog();
 using var host = DesktopHost.Open(options, log);
@@ -29,14 +45,36 @@ if (showcase)
     return 0;
 }
 
-var field = new SpriteField(assets, sprites, width, height);
 var application = new Application(host.Platform, host.Audio, assets, width, height);
-SpriteScene.Register(application, field);
-application.LoadScene(SpriteScene.Name);
+if (location is { } number)
+{
+    try
+    {
+        LevelSetup.Start(application, number);
+    }
+    catch (ArgumentException e)
+    {
+        Console.Error.WriteLine(e.Message);
+        Directory.Delete(dataFolder, recursive: true);
+        return 2;
+    }
+}
+else
+{
+    SpriteScene.Register(application, new SpriteField(assets, sprites, width, height));
+    application.LoadScene(SpriteScene.Name);
+}
 host.RunFrame(application);
 var firstFrame = DateTime.Now - startedAt;
+// The level scene swaps in a frame after it is asked for; a few more let the panel fill and settle.
+for (var i = 0; i < 30 || application.LoadingSceneName != null; i++)
+{
+    host.RunFrame(application);
+}
 
-using var bare = new BareLoop(field, width, height);
+var capture = new FrameCapture();
+application.Draw(capture);
+using var bare = new BareLoop(capture, width, height);
 Measure(() => host.RunFrame(application), 1);
 Measure(bare.Frame, 1);
 double hostFrames = 0, bareFrames = 0;
@@ -47,11 +85,16 @@ for (var round = 0; round < 2; round++)
 }
 var hostFps = hostFrames / seconds;
 var bareFps = bareFrames / seconds;
-Console.WriteLine($"{sprites} sprites at {width}x{height}, window {Rl.GetScreenWidth()}x{Rl.GetScreenHeight()}, no frame cap");
+var what = location is { } shown ? $"location {shown} ({application.CurrentScene?.Name})" : $"{sprites} sprites";
+Console.WriteLine($"{what} at {width}x{height}, window {Rl.GetScreenWidth()}x{Rl.GetScreenHeight()}, no frame cap");
+Console.WriteLine($"one frame: {capture.Describe()}");
 Console.WriteLine($"desktop host (Application + RaylibRenderer): {hostFps,8:0.0} fps");
 Console.WriteLine($"bare raylib loop:                            {bareFps,8:0.0} fps");
 Console.WriteLine($"ratio host / bare: {hostFps / bareFps:0.00} (goal >= 0.80)");
-Console.WriteLine($"process start to first frame: {firstFrame.TotalMilliseconds:0} ms (goal < 1000 ms)");
+if (location == null)
+{
+    Console.WriteLine($"process start to first frame: {firstFrame.TotalMilliseconds:0} ms (goal < 1000 ms)");
+}
 Directory.Delete(dataFolder, recursive: true);
 return 0;
 
@@ -65,6 +108,22 @@ static double Measure(Action frame, double seconds)
         frames++;
     }
     return frames * seconds / clock.Elapsed.TotalSeconds;
+}
+
+// "--location" alone is location 1; absent, the sprite field is measured.
+static int? TakeLocation(List<string> args)
+{
+    var at = args.IndexOf("--location");
+    if (at < 0)
+    {
+        return null;
+    }
+    if (at + 1 < args.Count && !args[at + 1].StartsWith("--", StringComparison.Ordinal))
+    {
+        return TakeNumber(args, "--location", 1);
+    }
+    args.RemoveAt(at);
+    return 1;
 }
 
 static int TakeNumber(List<string> args, string name, int fallback)

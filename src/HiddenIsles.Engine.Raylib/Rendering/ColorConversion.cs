@@ -3,7 +3,7 @@ using RaylibColor = Raylib_cs.Color;
 
 namespace HiddenIsles.Engine.Raylib.Rendering;
 
-internal static class ColorConversion
+public static class ColorConversion
 {
     public static RaylibColor ToRaylib(this EngineColor c) => new(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
 

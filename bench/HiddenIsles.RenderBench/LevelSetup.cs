@@ -1,0 +1,22 @@
+using HiddenIsles.Engine;
+using HiddenIsles.Game.Scenes;
+
+namespace HiddenIsles.RenderBench;
+
+/// <summary>A location's level put on the application the way the game starts it, from a fresh save in the host's data folder.</summary>
+internal static class LevelSetup
+{
+    /// <summary>Starts the level whose location is <paramref name="location"/>; throws saying the range when there is no such location.</summary>
+    public static void Start(Application application, int location)
+    {
+        var config = GameSetup.CreateConfig(application);
+        if (location > config.totalCountLocations)
+        {
+            throw new ArgumentException($"--location wants 1 to {config.totalCountLocations}, not {location}.");
+        }
+        // Levels 1 to N play locations 1 to N.
+        config.Level = location;
+        GameScenes.Register(application, config, GameSetup.LoadLocations(application.Assets.Root, config));
+        GameSetup.StartLevel(application, config);
+    }
+}
