@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using HiddenIsles.Desktop.Platform;
 using HiddenIsles.Engine;
 using HiddenIsles.Engine.Assets;
@@ -75,6 +76,11 @@ public sealed class DesktopHost : IDisposable
             Console.Error.WriteLine(e.Message);
             return 2;
         }
+        if (options.Help)
+        {
+            Console.WriteLine(DesktopOptions.Usage);
+            return 0;
+        }
         using var log = new DesktopLog();
         try
         {
@@ -117,12 +123,20 @@ public sealed class DesktopHost : IDisposable
         return new DesktopHost(options, log, platform);
     }
 
-    /// <summary>Plays <paramref name="loop"/> until the player closes the window.</summary>
+    /// <summary>Plays <paramref name="loop"/> until the player closes the window (or the frames asked for are drawn).</summary>
     public void Run(IFrameLoop loop)
     {
-        while (!Rl.WindowShouldClose())
+        var reportStart = _options.ReportStart;
+        for (var frames = 0; frames != _options.QuitAfterFrames && !Rl.WindowShouldClose(); frames++)
         {
             RunFrame(loop);
+            // The first scene may hand over to another at once; the game's first frame is the one that stays.
+            if (reportStart && !loop.IsLoadingScene)
+            {
+                reportStart = false;
+                var elapsed = DateTime.Now - Process.GetCurrentProcess().StartTime;
+                Console.WriteLine($"first frame drawn {elapsed.TotalMilliseconds:0} ms after the process started");
+            }
         }
     }
 

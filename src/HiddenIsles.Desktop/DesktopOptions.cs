@@ -6,7 +6,9 @@ namespace HiddenIsles.Desktop;
 /// Developer options from the command line (players start the game without any):
 /// <c>--device WIDTHxHEIGHT</c> picks the device screen (1080x1920 by default; 1536x2048 and
 /// 1080x2400 are the other shapes the game is laid out for), <c>--data-folder PATH</c> keeps
-/// saves apart from the player's own, <c>--seed N</c> makes random draws repeat.
+/// saves apart from the player's own, <c>--seed N</c> makes random draws repeat,
+/// <c>--quit-after-frames N</c> closes the game after N drawn frames and <c>--report-start</c>
+/// prints how long the first frame took to appear (both for measuring start-up).
 /// </summary>
 public sealed record DesktopOptions
 {
@@ -21,8 +23,17 @@ public sealed record DesktopOptions
     public int? Seed { get; init; }
     /// <summary>No frame cap and no vsync: for measuring the renderer.</summary>
     public bool Uncapped { get; init; }
+    /// <summary>Close after this many drawn frames; null plays until the window is closed.</summary>
+    public int? QuitAfterFrames { get; init; }
+    /// <summary>Print the milliseconds from process start to the first drawn frame.</summary>
+    public bool ReportStart { get; init; }
+    /// <summary>Only print <see cref="Usage"/>.</summary>
+    public bool Help { get; init; }
 
-    public const string Usage = "usage: HiddenIsles [--device WIDTHxHEIGHT] [--data-folder PATH] [--seed N]";
+    public const string Usage =
+        "usage: HiddenIsles [--device WIDTHxHEIGHT] [--data-folder PATH] [--seed N] [--quit-after-frames N] [--report-start]\n" +
+        "       HiddenIsles --print-save FILE | --write-save JSON FILE   (JSON may be - for standard input)\n" +
+        "       HiddenIsles --help";
 
     /// <summary>Reads <paramref name="args"/>; throws <see cref="ArgumentException"/> saying which option is wrong.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -31,13 +42,16 @@ public sealed record DesktopOptions
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
-            string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"Option {name} needs a value. {Usage}");
+            string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"Option {name} needs a value (--help lists the options).");
             options = name switch
             {
                 "--device" => WithDevice(options, Value()),
-                "--data-folder" => options with { DataFolder = Value() },
+                "--data-folder" => options with { DataFolder = ParseFolder(Value()) },
                 "--seed" => options with { Seed = ParseSeed(Value()) },
-                _ => throw new ArgumentException($"Unknown option '{name}'. {Usage}"),
+                "--quit-after-frames" => options with { QuitAfterFrames = ParseFrameCount(Value()) },
+                "--report-start" => options with { ReportStart = true },
+                "--help" or "-h" => options with { Help = true },
+                _ => throw new ArgumentException($"Unknown option '{name}' (--help lists the options)."),
             };
         }
         return options;
@@ -59,6 +73,14 @@ public sealed record DesktopOptions
         var windowWidth = (int)MathF.Round((float)windowHeight * width / height);
         return options with { DeviceWidth = width, DeviceHeight = height, WindowWidth = windowWidth, WindowHeight = windowHeight };
     }
+
+    private static string ParseFolder(string value) =>
+        string.IsNullOrWhiteSpace(value) ? throw new ArgumentException("--data-folder wants a folder path, not an empty text.") : value;
+
+    private static int ParseFrameCount(string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0
+            ? frames
+            : throw new ArgumentException($"--quit-after-frames wants a positive whole number of frames, not '{value}'.");
 
     private static int ParseSeed(string value) =>
         int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)

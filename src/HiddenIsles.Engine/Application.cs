@@ -72,6 +72,8 @@ public sealed class Application : IFrameLoop
 
     int IFrameLoop.RequestedFrameRate => TargetFrameRate;
 
+    bool IFrameLoop.IsLoadingScene => _requestedScene != null;
+
     public bool IsPaused { get; private set; }
 
     /// <summary>True while <see cref="Draw"/> runs.</summary>

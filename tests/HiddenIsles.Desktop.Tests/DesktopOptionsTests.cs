@@ -10,6 +10,8 @@ public class DesktopOptionsTests
         Assert.Equal((1080, 1920, 540, 960), (options.DeviceWidth, options.DeviceHeight, options.WindowWidth, options.WindowHeight));
         Assert.Null(options.DataFolder);
         Assert.False(options.Uncapped);
+        Assert.Null(options.QuitAfterFrames);
+        Assert.False(options.ReportStart || options.Help);
     }
 
     [Theory]
@@ -25,18 +27,39 @@ public class DesktopOptionsTests
         Assert.Equal("/tmp/x", options.DataFolder);
     }
 
-    [Theory]
-    [InlineData("--device", "--device 1080")]
-    [InlineData("--device", "--device 1080x")]
-    [InlineData("--device", "--device 10x20")]
-    [InlineData("--device", "--device -1080x1920")]
-    [InlineData("--device", "--device")]
-    [InlineData("--seed", "--seed many")]
-    [InlineData("--fullscreen", "--fullscreen")]
-    public void Bad_options_are_refused_naming_the_option(string named, string commandLine)
+    [Fact]
+    public void Measuring_options_and_help_are_read()
     {
-        var error = Assert.Throws<ArgumentException>(() => DesktopOptions.Parse(commandLine.Split(' ')));
+        var options = DesktopOptions.Parse(["--quit-after-frames", "30", "--report-start", "--help"]);
+
+        Assert.Equal(30, options.QuitAfterFrames);
+        Assert.True(options.ReportStart);
+        Assert.True(options.Help);
+        Assert.True(DesktopOptions.Parse(["-h"]).Help);
+    }
+
+    public static TheoryData<string, string[]> BadCommandLines => new()
+    {
+        { "--device", ["--device", "1080"] },
+        { "--device", ["--device", "1080x"] },
+        { "--device", ["--device", "10x20"] },
+        { "--device", ["--device", "-1080x1920"] },
+        { "--device", ["--device"] },
+        { "--seed", ["--seed", "many"] },
+        { "--data-folder", ["--data-folder", ""] },
+        { "--data-folder", ["--data-folder", "  "] },
+        { "--quit-after-frames", ["--quit-after-frames", "0"] },
+        { "--quit-after-frames", ["--quit-after-frames", "ten"] },
+        { "--fullscreen", ["--fullscreen"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadCommandLines))]
+    public void Bad_options_are_refused_in_one_line_naming_the_option(string named, string[] commandLine)
+    {
+        var error = Assert.Throws<ArgumentException>(() => DesktopOptions.Parse(commandLine));
 
         Assert.Contains(named, error.Message);
+        Assert.DoesNotContain('\n', error.Message);
     }
 }

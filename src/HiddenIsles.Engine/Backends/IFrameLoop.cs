@@ -7,6 +7,8 @@ public interface IFrameLoop
     int ScreenHeight { get; }
     /// <summary>Frames per second the running scene asked for.</summary>
     int RequestedFrameRate { get; }
+    /// <summary>A scene was asked for and is not swapped in yet (what is drawn is about to be replaced).</summary>
+    bool IsLoadingScene => false;
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/> (the loop clamps long frames) with the input seen during it.</summary>
     void Frame(float deltaSeconds, InputFrame input);
     /// <summary>Draws the current scene; changing the object tree from here is an error.</summary>
