@@ -3,6 +3,7 @@ using HiddenIsles.Desktop;
 using HiddenIsles.Desktop.Platform;
 using HiddenIsles.Engine;
 using HiddenIsles.Engine.Assets;
+using HiddenIsles.Engine.Raylib.Hosting;
 using HiddenIsles.RenderBench;
 using Rl = Raylib_cs.Raylib;
 
@@ -32,10 +33,11 @@ catch (ArgumentException e)
     return 2;
 }
 var dataFolder = Directory.CreateTempSubdirectory("hidden-isles-render-").FullName;
-options = options with { DataFolder = dataFolder, Uncapped = !showcase };
+options = options with { Host = options.Host with { Uncapped = !showcase } };
 
 using var log = new DesktopLog();
-using var host = DesktopHost.Open(options, log);
+using var host = DesktopHost.Open(options.Host, log);
+var platform = DesktopPlatform.Create(new UserDataFolder(dataFolder), log, options.Seed);
 var assets = new AssetLibrary();
 var width = host.DeviceWidth;
 var height = host.DeviceHeight;
@@ -45,7 +47,7 @@ if (showcase)
     return 0;
 }
 
-var application = new Application(host.Platform, host.Audio, assets, width, height);
+var application = new Application(platform, host.Audio, assets, width, height);
 if (location is { } number)
 {
     try

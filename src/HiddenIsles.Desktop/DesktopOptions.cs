@@ -1,4 +1,5 @@
 using System.Globalization;
+using HiddenIsles.Engine.Raylib.Hosting;
 
 namespace HiddenIsles.Desktop;
 
@@ -15,18 +16,10 @@ public sealed record DesktopOptions
     public const int MinDeviceSide = 240;
     public const int MaxDeviceSide = 8192;
 
-    public int DeviceWidth { get; init; } = 1080;
-    public int DeviceHeight { get; init; } = 1920;
-    public int WindowWidth { get; init; } = 540;
-    public int WindowHeight { get; init; } = 960;
+    /// <summary>The device screen, the window and the frame pacing.</summary>
+    public HostSettings Host { get; init; } = new();
     public string? DataFolder { get; init; }
     public int? Seed { get; init; }
-    /// <summary>No frame cap and no vsync: for measuring the renderer.</summary>
-    public bool Uncapped { get; init; }
-    /// <summary>Close after this many drawn frames; null plays until the window is closed.</summary>
-    public int? QuitAfterFrames { get; init; }
-    /// <summary>Print the milliseconds from process start to the first drawn frame.</summary>
-    public bool ReportStart { get; init; }
     /// <summary>Only print <see cref="Usage"/>.</summary>
     public bool Help { get; init; }
 
@@ -35,7 +28,7 @@ public sealed record DesktopOptions
         "       HiddenIsles --print-save FILE | --write-save JSON FILE   (JSON may be - for standard input)\n" +
         "       HiddenIsles --help";
 
-    /// <summary>Reads <paramref name="args"/>; throws <see cref="ArgumentException"/> saying which option is wrong.</summary>
+    /// <summary>Reads <paramref name="args"/>; throws <see cref="ArgumentException"/> saying in one line which option is wrong.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
         var options = new DesktopOptions();
@@ -45,11 +38,11 @@ public sealed record DesktopOptions
             string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"Option {name} needs a value (--help lists the options).");
             options = name switch
             {
-                "--device" => WithDevice(options, Value()),
+                "--device" => options with { Host = WithDevice(options.Host, Value()) },
                 "--data-folder" => options with { DataFolder = ParseFolder(Value()) },
                 "--seed" => options with { Seed = ParseSeed(Value()) },
-                "--quit-after-frames" => options with { QuitAfterFrames = ParseFrameCount(Value()) },
-                "--report-start" => options with { ReportStart = true },
+                "--quit-after-frames" => options with { Host = options.Host with { QuitAfterFrames = ParseFrameCount(Value()) } },
+                "--report-start" => options with { Host = options.Host with { ReportStart = true } },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new ArgumentException($"Unknown option '{name}' (--help lists the options)."),
             };
@@ -57,7 +50,7 @@ public sealed record DesktopOptions
         return options;
     }
 
-    private static DesktopOptions WithDevice(DesktopOptions options, string value)
+    private static HostSettings WithDevice(HostSettings host, string value)
     {
         var parts = value.Split('x', 'X');
         if (parts.Length != 2
@@ -69,9 +62,9 @@ public sealed record DesktopOptions
                 $"--device wants WIDTHxHEIGHT in pixels, each from {MinDeviceSide} to {MaxDeviceSide} (e.g. 1536x2048), not '{value}'.");
         }
         // The window keeps the default height and takes the device's aspect.
-        var windowHeight = options.WindowHeight;
+        var windowHeight = host.WindowHeight;
         var windowWidth = (int)MathF.Round((float)windowHeight * width / height);
-        return options with { DeviceWidth = width, DeviceHeight = height, WindowWidth = windowWidth, WindowHeight = windowHeight };
+        return host with { DeviceWidth = width, DeviceHeight = height, WindowWidth = windowWidth, WindowHeight = windowHeight };
     }
 
     private static string ParseFolder(string value) =>

@@ -9,4 +9,4 @@ if (SaveInspector.Run(args, Console.In, Console.Out, Console.Error) is int inspe
 }
 
 // The composition root: the desktop window plays the game that GameSetup puts on the application.
-return DesktopHost.Run(args, GameSetup.Install);
+return GameStart.Run(args, GameSetup.Install);

@@ -7,11 +7,11 @@ public class DesktopOptionsTests
     {
         var options = DesktopOptions.Parse([]);
 
-        Assert.Equal((1080, 1920, 540, 960), (options.DeviceWidth, options.DeviceHeight, options.WindowWidth, options.WindowHeight));
+        Assert.Equal((1080, 1920, 540, 960), (options.Host.DeviceWidth, options.Host.DeviceHeight, options.Host.WindowWidth, options.Host.WindowHeight));
         Assert.Null(options.DataFolder);
-        Assert.False(options.Uncapped);
-        Assert.Null(options.QuitAfterFrames);
-        Assert.False(options.ReportStart || options.Help);
+        Assert.False(options.Host.Uncapped);
+        Assert.Null(options.Host.QuitAfterFrames);
+        Assert.False(options.Host.ReportStart || options.Help);
     }
 
     [Theory]
@@ -22,7 +22,7 @@ public class DesktopOptionsTests
     {
         var options = DesktopOptions.Parse(["--device", value, "--seed", "-4", "--data-folder", "/tmp/x"]);
 
-        Assert.Equal((width, height, windowWidth, 960), (options.DeviceWidth, options.DeviceHeight, options.WindowWidth, options.WindowHeight));
+        Assert.Equal((width, height, windowWidth, 960), (options.Host.DeviceWidth, options.Host.DeviceHeight, options.Host.WindowWidth, options.Host.WindowHeight));
         Assert.Equal(-4, options.Seed);
         Assert.Equal("/tmp/x", options.DataFolder);
     }
@@ -32,8 +32,8 @@ public class DesktopOptionsTests
     {
         var options = DesktopOptions.Parse(["--quit-after-frames", "30", "--report-start", "--help"]);
 
-        Assert.Equal(30, options.QuitAfterFrames);
-        Assert.True(options.ReportStart);
+        Assert.Equal(30, options.Host.QuitAfterFrames);
+        Assert.True(options.Host.ReportStart);
         Assert.True(options.Help);
         Assert.True(DesktopOptions.Parse(["-h"]).Help);
     }

@@ -12,6 +12,9 @@ public sealed class TempDataFolder : IDataFolder, IDisposable
 
     public string Path { get; }
 
+    /// <summary>What the folder reports; a test sets it to false to play as on a folder that refuses writes.</summary>
+    public bool IsWritable { get; set; } = true;
+
     public void Dispose()
     {
         if (Directory.Exists(Path))

@@ -1,21 +1,28 @@
 using System.Runtime.InteropServices;
 
-namespace HiddenIsles.Desktop;
+namespace HiddenIsles.Engine.Raylib.Hosting;
 
 /// <summary>
-/// Raylib carries on after failing to open a window and then crashes inside OpenGL, so on Linux
-/// the libraries and the X display it needs are checked first and a missing one is named.
+/// Raylib carries on after failing to open a window and then crashes inside OpenGL, so on Linux the
+/// libraries and the X display it needs are checked first and a missing one is named. The check's
+/// own connection stays open until the window is up: were it closed first, the display would be left
+/// without clients, and a virtual X server resets then, while the window is opening.
 /// </summary>
-internal static partial class DisplayCheck
+internal sealed partial class DisplayCheck : IDisposable
 {
     private const string Packages = "libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2";
 
-    /// <summary>Throws <see cref="WindowStartException"/> saying what is missing; does nothing off Linux.</summary>
-    public static void EnsureWindowCanOpen()
+    private nint _connection;
+
+    private DisplayCheck(nint connection) => _connection = connection;
+
+    /// <summary>Connects to the display, trying once more when it does not answer yet.</summary>
+    /// <exception cref="WindowStartException">A library is missing or no display answers; the message says which.</exception>
+    public static DisplayCheck Connect()
     {
         if (!OperatingSystem.IsLinux())
         {
-            return;
+            return new DisplayCheck(0);
         }
         foreach (var library in new[] { "libX11.so.6", "libGL.so.1" })
         {
@@ -27,14 +34,23 @@ internal static partial class DisplayCheck
             NativeLibrary.Free(handle);
         }
         var display = Environment.GetEnvironmentVariable("DISPLAY");
-        var connection = OpenDisplay(null);
-        if (connection == 0)
+        nint connection = 0;
+        if (string.IsNullOrEmpty(display) || !StartRetry.Twice(() => (connection = OpenDisplay(null)) != 0))
         {
             throw new WindowStartException(
                 $"The game window could not be opened: no X display {(string.IsNullOrEmpty(display) ? "is set (DISPLAY is empty)" : $"answers at DISPLAY={display}")}. " +
                 "On a machine without a display, run the game under xvfb-run -a.");
         }
-        CloseDisplay(connection);
+        return new DisplayCheck(connection);
+    }
+
+    public void Dispose()
+    {
+        if (_connection != 0)
+        {
+            CloseDisplay(_connection);
+            _connection = 0;
+        }
     }
 
     [LibraryImport("libX11.so.6", EntryPoint = "XOpenDisplay", StringMarshalling = StringMarshalling.Utf8)]

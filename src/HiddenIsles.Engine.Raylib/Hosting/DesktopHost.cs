@@ -1,0 +1,161 @@
+using System.Diagnostics;
+using HiddenIsles.Engine.Backends;
+using HiddenIsles.Engine.Platform;
+using HiddenIsles.Engine.Raylib.Audio;
+using HiddenIsles.Engine.Raylib.Display;
+using HiddenIsles.Engine.Raylib.Input;
+using HiddenIsles.Engine.Raylib.Rendering;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace HiddenIsles.Engine.Raylib.Hosting;
+
+/// <summary>
+/// The game's window: the device screen is drawn off-screen at its own resolution, then scaled
+/// into the resizable window with its aspect kept and bars on the free sides; pointer positions
+/// are mapped back through the same <see cref="Letterbox"/>. Losing focus or minimising pauses
+/// the frame loop and coming back resumes it (<see cref="FocusPause"/>). Alt+Enter and F11 toggle fullscreen.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    private static readonly Raylib_cs.Color _barColor = new(0, 0, 0, 255);
+
+    private readonly HostSettings _settings;
+    private readonly RaylibInput _input = new();
+    private readonly InputFrame _frame = new();
+    private readonly FocusPause _focus = new();
+    private int _frameRate = -1;
+
+    private DesktopHost(HostSettings settings, ILog log)
+    {
+        _settings = settings;
+        OpenWindow(settings);
+        try
+        {
+            Renderer = new RaylibRenderer(log);
+        }
+        catch (InvalidOperationException e)
+        {
+            Rl.CloseWindow();
+            throw new WindowStartException(e.Message);
+        }
+        Audio = new RaylibAudio(log);
+    }
+
+    public RaylibRenderer Renderer { get; }
+    public RaylibAudio Audio { get; }
+    public int DeviceWidth => _settings.DeviceWidth;
+    public int DeviceHeight => _settings.DeviceHeight;
+
+    /// <summary>Where the device screen sits in the window as it is now.</summary>
+    public Letterbox Letterbox => new(DeviceWidth, DeviceHeight, Rl.GetScreenWidth(), Rl.GetScreenHeight());
+
+    /// <summary>Opens the window, the renderer and the audio.</summary>
+    /// <exception cref="WindowStartException">The window or its graphics could not be started; the message says what is missing.</exception>
+    public static DesktopHost Open(HostSettings settings, ILog log) => new(settings, log);
+
+    /// <summary>Plays <paramref name="loop"/> until the player closes the window (or the frames asked for are drawn).</summary>
+    public void Run(IFrameLoop loop)
+    {
+        var reportStart = _settings.ReportStart;
+        for (var frames = 0; frames != _settings.QuitAfterFrames && !Rl.WindowShouldClose(); frames++)
+        {
+            RunFrame(loop);
+            // The first scene may hand over to another at once; the game's first frame is the one that stays.
+            if (reportStart && !loop.IsLoadingScene)
+            {
+                reportStart = false;
+                var elapsed = DateTime.Now - Process.GetCurrentProcess().StartTime;
+                Console.WriteLine($"first frame drawn {elapsed.TotalMilliseconds:0} ms after the process started");
+            }
+        }
+    }
+
+    /// <summary>One frame: window keys, pause on focus loss, input, the loop's frame, drawing and presenting.</summary>
+    public void RunFrame(IFrameLoop loop)
+    {
+        ApplyFrameRate(loop.RequestedFrameRate);
+        if (Rl.IsKeyPressed(KeyboardKey.F11) || (AltHeld() && (Rl.IsKeyPressed(KeyboardKey.Enter) || Rl.IsKeyPressed(KeyboardKey.KpEnter))))
+        {
+            Rl.ToggleBorderlessWindowed();
+        }
+        var minimised = Rl.IsWindowMinimized();
+        switch (_focus.Update(Rl.IsWindowFocused(), minimised))
+        {
+            case PauseChange.Pause:
+                loop.Pause();
+                Audio.Suspend();
+                break;
+            case PauseChange.Resume:
+                Audio.Unsuspend();
+                loop.Resume();
+                break;
+        }
+
+        var letterbox = Letterbox;
+        if (!_focus.IsPaused)
+        {
+            _input.Gather(_frame, letterbox);
+            // Raw frame time: the loop clamps long frames itself and keeps the unclamped value.
+            loop.Frame(Rl.GetFrameTime(), _frame);
+        }
+
+        Rl.BeginDrawing();
+        if (!minimised)
+        {
+            Renderer.MipmapTarget = letterbox.Scale < 0.5f;
+            loop.Draw(Renderer);
+            Rl.ClearBackground(_barColor);
+            var d = letterbox.Destination;
+            Renderer.Present(new Rectangle(d.X, d.Y, d.Width, d.Height));
+        }
+        Rl.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        Audio.Dispose();
+        Renderer.Dispose();
+        Rl.CloseWindow();
+    }
+
+    private void ApplyFrameRate(int requested)
+    {
+        var rate = _settings.Uncapped ? 0 : Math.Max(1, requested);
+        if (rate != _frameRate)
+        {
+            Rl.SetTargetFPS(rate);
+            _frameRate = rate;
+        }
+    }
+
+    private static bool AltHeld() => Rl.IsKeyDown(KeyboardKey.LeftAlt) || Rl.IsKeyDown(KeyboardKey.RightAlt);
+
+    private static void OpenWindow(HostSettings settings)
+    {
+        using var display = DisplayCheck.Connect();
+        RaylibTrace.Configure();
+        // AlwaysRunWindow: without it raylib blocks in EndDrawing while minimised and the game never sees it.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HighDpiWindow;
+        if (!settings.Uncapped)
+        {
+            flags |= ConfigFlags.VSyncHint;
+        }
+        // A failed start leaves raylib without a window or a graphics context, so it is tried again from the beginning.
+        var opened = StartRetry.Twice(() =>
+        {
+            Rl.SetConfigFlags(flags);
+            Rl.InitWindow(settings.WindowWidth, settings.WindowHeight, "Hidden Isles");
+            return Rl.IsWindowReady();
+        });
+        if (!opened)
+        {
+            var name = Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+            throw new WindowStartException(
+                $"The game window could not be opened (display: {name ?? "none"}). It needs a desktop with OpenGL 3.3; " +
+                "on a machine without a display run it under xvfb-run -a.");
+        }
+        Rl.SetWindowMinSize(180, 240);
+        Rl.SetExitKey(KeyboardKey.Null);
+    }
+}
