@@ -17,7 +17,8 @@ namespace HiddenIsles.Engine;
 /// One frame (<see cref="Frame"/>), in this order:
 /// <list type="number">
 /// <item>Frame time: the host's delta, clamped to <see cref="GameTime.MaxDeltaTime"/>.</item>
-/// <item>Input: touches copied into <see cref="Input"/>; press, drag, release and click routed to targets.</item>
+/// <item>Input: touches copied into <see cref="Input"/>; press, drag, release, click and cancel, secondary drag,
+/// zoom and back routed to targets.</item>
 /// <item>Timed sequences, then delayed calls (application-wide object first, then the scene).</item>
 /// <item>Per-frame updates (<see cref="IUpdate"/>), application-wide object first.</item>
 /// <item>Flush: destroyed objects leave, a requested scene is swapped in, new components awake and start.</item>
@@ -132,7 +133,7 @@ public sealed class Application : IFrameLoop
         var dt = Time.DeltaTime;
 
         Input.Read(input);
-        _pointer.Route();
+        _pointer.Route(input);
 
         _persistentScene.Scheduler.Run(frame, dt);
         CurrentScene?.Scheduler.Run(frame, dt);
@@ -164,7 +165,10 @@ public sealed class Application : IFrameLoop
         }
     }
 
-    /// <summary>Calls every <see cref="IApplicationPause"/>; frames then do nothing until <see cref="Resume"/>.</summary>
+    /// <summary>
+    /// Cancels the held press (its holder gets <see cref="IPointerCancelHandler"/>), then calls every
+    /// <see cref="IApplicationPause"/>; frames then do nothing until <see cref="Resume"/>.
+    /// </summary>
     public void Pause()
     {
         if (IsPaused)
@@ -176,6 +180,13 @@ public sealed class Application : IFrameLoop
         Input.Clear();
         CallHooks(static c => (c as IApplicationPause)?.OnApplicationPause());
     }
+
+    /// <summary>
+    /// Ends the held press with a cancel (<see cref="IPointerCancelHandler"/>) and stops the secondary drag:
+    /// for what opens over the pointer's target, as a popup does. The fingers are ignored until lifted.
+    /// Pausing does the same.
+    /// </summary>
+    public void CancelPointer() => _pointer.Cancel();
 
     /// <summary>Calls every <see cref="IApplicationFocus"/>; frames run again.</summary>
     public void Resume()

@@ -1,4 +1,5 @@
 using HiddenIsles.Engine.Headless;
+using HiddenIsles.Engine.Inputs;
 using HiddenIsles.Engine.Objects;
 
 namespace HiddenIsles.Engine.Tests;
@@ -72,26 +73,41 @@ public class HeadlessHostTests
         Assert.Throws<TimeoutException>(() => host.AdvanceUntil(() => false, 0.1f, "nothing"));
     }
 
-    private sealed class PanReader : Component, IUpdate
+    private sealed class GestureReader : Component, IZoomHandler, ISecondaryDragHandler, IBackHandler
     {
         public System.Numerics.Vector2 moved;
-        public float zoom;
-        public void Update()
+        public readonly List<(System.Numerics.Vector2 at, float steps)> zooms = new();
+        public int backs;
+
+        public void OnZoom(ZoomEventData eventData) => zooms.Add((eventData.position, eventData.steps));
+        public void OnSecondaryDrag(PointerEventData eventData) => moved += eventData.delta;
+        public bool OnBack()
         {
-            moved += Input.SecondaryDelta;
-            zoom += Input.ZoomSteps;
+            backs++;
+            return true;
         }
     }
 
     [Fact]
-    public void The_desktop_pan_and_zoom_gestures_reach_controllers_through_input()
+    public void The_desktop_wheel_zoom_keys_right_drag_and_back_key_reach_the_handler_under_the_pointer()
     {
-        PanReader reader = null!;
-        using var host = TestScenes.Host(scene => reader = scene.CreateObject("Reader").AddComponent<PanReader>());
+        GestureReader reader = null!;
+        using var host = TestScenes.Host(scene =>
+        {
+            var canvas = TestScenes.AddCanvas(scene);
+            var surface = TestScenes.AddUi(canvas, "Surface", Ui.UiAnchor.Stretch, new(0f, 0f), new(0f, 0f));
+            surface.AddComponent<Ui.RaycastTarget>();
+            reader = surface.AddComponent<GestureReader>();
+        });
 
-        host.SecondaryDrag(new(100f, 100f), new(160f, 70f), steps: 3).Zoom(2f).Zoom(-0.5f);
+        host.SecondaryDrag(new(100f, 100f), new(160f, 70f), steps: 3)
+            .Wheel(new(300f, 400f), 2f)
+            .ZoomKeys(-0.5f)
+            .Back();
 
         Assert.Equal(new System.Numerics.Vector2(60f, -30f), reader.moved);
-        Assert.Equal(1.5f, reader.zoom);
+        // Keys pressed with the mouse off the screen are aimed at its centre.
+        Assert.Equal([(new System.Numerics.Vector2(300f, 400f), 2f), (new System.Numerics.Vector2(540f, 960f), -0.5f)], reader.zooms);
+        Assert.Equal(1, reader.backs);
     }
 }

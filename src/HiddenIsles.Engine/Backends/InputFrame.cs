@@ -10,20 +10,26 @@ public sealed class InputFrame
 {
     /// <summary>Positions of the fingers on the screen this frame; empty when none.</summary>
     public readonly List<Vector2> touches = new(4);
+    /// <summary>Where the mouse is while it is over the screen, held or not; null when it is elsewhere.</summary>
+    public Vector2? pointerPosition;
     /// <summary>Desktop zoom gesture: wheel notches and +/− presses this frame, positive zooms in.</summary>
     public float zoomSteps;
     /// <summary>The secondary (right) mouse button is held: the desktop's pan gesture.</summary>
     public bool secondaryHeld;
     /// <summary>Pointer position for the secondary button while it is held.</summary>
     public Vector2 secondaryPosition;
+    /// <summary>The back key (Esc) went down this frame.</summary>
+    public bool backPressed;
 
     public int TouchCount => touches.Count;
 
     public void Clear()
     {
         touches.Clear();
+        pointerPosition = null;
         zoomSteps = 0f;
         secondaryHeld = false;
         secondaryPosition = Vector2.Zero;
+        backPressed = false;
     }
 }

@@ -144,26 +144,60 @@ public sealed class HeadlessHost : IDisposable
         return this;
     }
 
-    /// <summary>Holds the secondary (right) button at <paramref name="from"/> and moves it to <paramref name="to"/> in <paramref name="steps"/> frames: the desktop pan.</summary>
+    /// <summary>
+    /// Holds the secondary (right) button at <paramref name="from"/> and moves it to <paramref name="to"/> in
+    /// <paramref name="steps"/> frames, then lets it go: the desktop pan.
+    /// </summary>
     public HeadlessHost SecondaryDrag(Vector2 from, Vector2 to, int steps = 10)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(steps, 1);
         for (var i = 0; i <= steps; i++)
         {
-            _input.Clear();
-            _input.secondaryHeld = true;
-            _input.secondaryPosition = Vector2.Lerp(from, to, (float)i / steps);
-            RunFrame();
+            SecondaryHold(Vector2.Lerp(from, to, (float)i / steps));
         }
         Step();
         return this;
     }
 
-    /// <summary>One frame with a zoom gesture (wheel notches or +/−; positive zooms in).</summary>
-    public HeadlessHost Zoom(float steps)
+    /// <summary>One frame with the secondary button held at <paramref name="at"/>; a frame without it lets it go.</summary>
+    public HeadlessHost SecondaryHold(Vector2 at)
     {
         _input.Clear();
-        _input.zoomSteps = steps;
+        _input.secondaryHeld = true;
+        _input.secondaryPosition = at;
+        _input.pointerPosition = at;
+        RunFrame();
+        return this;
+    }
+
+    /// <summary>One frame with the mouse wheel turned <paramref name="notches"/> (positive zooms in) over <paramref name="at"/>.</summary>
+    public HeadlessHost Wheel(Vector2 at, float notches)
+    {
+        _input.Clear();
+        _input.pointerPosition = at;
+        _input.zoomSteps = notches;
+        RunFrame();
+        return this;
+    }
+
+    /// <summary>
+    /// One frame with <paramref name="presses"/> of + (positive) or − (negative) while the mouse is at
+    /// <paramref name="pointer"/>, or off the screen when null.
+    /// </summary>
+    public HeadlessHost ZoomKeys(float presses, Vector2? pointer = null)
+    {
+        _input.Clear();
+        _input.pointerPosition = pointer;
+        _input.zoomSteps = presses;
+        RunFrame();
+        return this;
+    }
+
+    /// <summary>One frame in which the back key (Esc) goes down.</summary>
+    public HeadlessHost Back()
+    {
+        _input.Clear();
+        _input.backPressed = true;
         RunFrame();
         return this;
     }

@@ -13,43 +13,127 @@ namespace HiddenIsles.Engine.Inputs;
 internal sealed class HitTester(Application application)
 {
     private readonly List<Canvas> _canvases = new(4);
+    private readonly List<WorldHit> _worldHits = new(8);
     private Vector2 _worldPoint;
-    private BoxCollider? _best;
-    private int _bestOrder;
-    private int _bestSeq;
     private int _seq;
+
+    private readonly record struct WorldHit(BoxCollider Box, int Order, int Seq);
 
     public GameObject? TopmostAt(Vector2 screenPoint)
     {
-        _canvases.Clear();
-        CollectCanvases(application.PersistentScene);
-        if (application.CurrentScene != null)
+        var ui = UiAt(screenPoint);
+        if (ui != null)
         {
-            CollectCanvases(application.CurrentScene);
+            return ui;
         }
-        SortCanvases(_canvases);
-        for (var i = _canvases.Count - 1; i >= 0; i--)
+        HitWorldAt(screenPoint);
+        WorldHit? best = null;
+        foreach (var hit in _worldHits)
         {
-            var canvas = _canvases[i];
-            var frame = canvas.ScreenFrame(out var size);
-            var hit = HitUi(canvas.gameObject, frame, size, screenPoint);
-            if (hit != null)
+            if (best == null || Compare(hit, best.Value) < 0)
             {
-                return hit;
+                best = hit;
             }
         }
-        var camera = application.CurrentScene?.MainCamera;
-        if (camera == null)
+        return best?.Box.gameObject;
+    }
+
+    /// <summary>
+    /// The object whose <typeparamref name="T"/> takes an event aimed at a screen point. A UI target catches
+    /// every event, so covers and popups block what lies behind them: its own handler or its nearest
+    /// ancestor's gets it, and with none it is swallowed. World colliders are asked front to back; one
+    /// without such a handler lets the event through to the ones behind it.
+    /// </summary>
+    /// <param name="target">The target that took the event (the handler's object or one under it); null when none did.</param>
+    public GameObject? HandlerAt<T>(Vector2 screenPoint, out GameObject? target) where T : class
+    {
+        target = UiAt(screenPoint);
+        if (target != null)
         {
-            return null;
+            return HandlerOf<T>(target);
         }
-        var world = camera.ScreenToWorldPoint(new Vector3(screenPoint, 0f));
-        _worldPoint = new Vector2(world.X, world.Y);
-        _best = null;
-        _seq = 0;
-        HitWorldScene(application.PersistentScene);
-        HitWorldScene(application.CurrentScene!);
-        return _best?.gameObject;
+        HitWorldAt(screenPoint);
+        _worldHits.Sort(Compare);
+        foreach (var hit in _worldHits)
+        {
+            var handler = HandlerOf<T>(hit.Box.gameObject);
+            if (handler != null)
+            {
+                target = hit.Box.gameObject;
+                return handler;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Whether the object would still be hit somewhere: shown, not destroyed, and a UI target or an enabled collider.</summary>
+    public static bool IsTarget(GameObject o)
+    {
+        if (o.IsDestroyed || !o.ActiveInHierarchy)
+        {
+            return false;
+        }
+        if (IsRaycastTarget(o))
+        {
+            return true;
+        }
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is BoxCollider box && box.enabled)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The target or its nearest ancestor with an enabled, live <typeparamref name="T"/>.</summary>
+    public static GameObject? HandlerOf<T>(GameObject target) where T : class
+    {
+        for (var o = target; o != null; o = o.Parent)
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is T && components[i].IsLive)
+                {
+                    return o;
+                }
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Calls <paramref name="visit"/> on the shown objects under the canvases, front to back (the order
+    /// the pointer meets them), until it returns true.
+    /// </summary>
+    public bool VisitUiFrontToBack(Func<GameObject, bool> visit)
+    {
+        CollectCanvases();
+        for (var i = _canvases.Count - 1; i >= 0; i--)
+        {
+            if (Visit(_canvases[i].gameObject, visit))
+            {
+                return true;
+            }
+        }
+        return false;
+
+        static bool Visit(GameObject o, Func<GameObject, bool> visit)
+        {
+            var children = o.Children;
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                var child = children[i];
+                if (child.ActiveSelf && child.canvas == null && Visit(child, visit))
+                {
+                    return true;
+                }
+            }
+            return visit(o);
+        }
     }
 
     /// <summary>Canvases in drawing order: by sorting order, then scene order (stable).</summary>
@@ -103,12 +187,58 @@ internal sealed class HitTester(Application application)
         return false;
     }
 
+    private void CollectCanvases()
+    {
+        _canvases.Clear();
+        CollectCanvases(application.PersistentScene);
+        if (application.CurrentScene != null)
+        {
+            CollectCanvases(application.CurrentScene);
+        }
+        SortCanvases(_canvases);
+    }
+
     private void CollectCanvases(Scene scene)
     {
         for (var i = 0; i < scene.Roots.Count; i++)
         {
             FindCanvases(scene.Roots[i], _canvases);
         }
+    }
+
+    private GameObject? UiAt(Vector2 screenPoint)
+    {
+        CollectCanvases();
+        for (var i = _canvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = _canvases[i];
+            var frame = canvas.ScreenFrame(out var size);
+            var hit = HitUi(canvas.gameObject, frame, size, screenPoint);
+            if (hit != null)
+            {
+                return hit;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Front first: the higher drawing order, then the later in the hierarchy.</summary>
+    private static int Compare(WorldHit a, WorldHit b) => a.Order != b.Order ? b.Order.CompareTo(a.Order) : b.Seq.CompareTo(a.Seq);
+
+    /// <summary>Fills the world hits list with every enabled collider under the point.</summary>
+    private void HitWorldAt(Vector2 screenPoint)
+    {
+        _worldHits.Clear();
+        var camera = application.CurrentScene?.MainCamera;
+        if (camera == null)
+        {
+            return;
+        }
+        var world = camera.ScreenToWorldPoint(new Vector3(screenPoint, 0f));
+        _worldPoint = new Vector2(world.X, world.Y);
+        _seq = 0;
+        HitWorldScene(application.PersistentScene);
+        HitWorldScene(application.CurrentScene!);
     }
 
     private static GameObject? HitUi(GameObject o, Matrix3x2 frame, Vector2 size, Vector2 point)
@@ -153,13 +283,7 @@ internal sealed class HitTester(Application application)
         {
             if (components[i] is BoxCollider box && box.enabled && !box.destroyed && box.Contains(frame, _worldPoint))
             {
-                var order = box.HitOrder;
-                if (_best == null || order > _bestOrder || (order == _bestOrder && seq > _bestSeq))
-                {
-                    _best = box;
-                    _bestOrder = order;
-                    _bestSeq = seq;
-                }
+                _worldHits.Add(new WorldHit(box, box.HitOrder, seq));
             }
         }
         var children = o.Children;

@@ -1,38 +1,79 @@
 using System.Numerics;
+using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Objects;
 
 namespace HiddenIsles.Engine.Inputs;
 
 /// <summary>
-/// Turns the first finger into press, drag and release events. The press goes to the topmost target
-/// under it; that target keeps the pointer (drags, release, click) until every finger is lifted.
-/// Each event goes to the nearest object, from the target up through its ancestors, that has an
-/// enabled handler for it.
+/// Turns what the host saw in a frame into routed events. The first finger gives press, drag and
+/// release: the press goes to the topmost target under it, which keeps the pointer (drags, release,
+/// click) until every finger is lifted, or gets a cancel when it goes away first. The secondary button
+/// gives secondary drags to the target it was pressed on; the zoom gesture goes to the target at the
+/// pointer; the back key to the frontmost handler that takes it. Each event goes to the nearest object,
+/// from the target up through its ancestors, that has an enabled handler for it.
 /// </summary>
 internal sealed class PointerRouter(Application application)
 {
     private readonly HitTester _hits = new(application);
+    private readonly List<Vector2> _previousTouches = new(4);
     private GameObject? _captured;
+    private GameObject? _cancelHandler;
     private bool _down;
+    private bool _cancelled;
     private int _lastCount;
     private Vector2 _last;
     private Vector2 _pressPosition;
 
+    private bool _secondaryDown;
+    private GameObject? _secondaryTarget;
+    private GameObject? _secondaryHandler;
+    private Vector2 _secondaryLast;
+    private Vector2 _secondaryPressPosition;
+
     public HitTester Hits => _hits;
 
-    public void Route()
+    public void Route(InputFrame frame)
     {
-        var input = application.Input;
+        RoutePress(application.Input);
+        RouteSecondary(frame);
+        RouteZoom(frame);
+        if (frame.backPressed)
+        {
+            _hits.VisitUiFrontToBack(SendBack);
+        }
+    }
+
+    /// <summary>
+    /// Ends the held press with a cancel to its holder and stops the secondary drag; the pointer is then
+    /// ignored until every finger and the secondary button are lifted. Nothing happens when nothing is held.
+    /// </summary>
+    public void Cancel()
+    {
+        if (_down && !_cancelled)
+        {
+            CancelPress();
+        }
+        _secondaryHandler = null;
+    }
+
+    private void RoutePress(Input input)
+    {
         var count = input.TouchCount;
+        if (_down && !_cancelled && _captured != null && !HitTester.IsTarget(_captured))
+        {
+            CancelPress();
+        }
         if (!_down && count > 0)
         {
             _down = true;
             _last = input.GetTouch(0);
             _pressPosition = _last;
             _captured = _hits.TopmostAt(_last);
-            SendDown(new PointerEventData(_last, Vector2.Zero, _pressPosition, count));
+            // Found now: by the time of a cancel the target may be destroyed and cut off from its ancestors.
+            _cancelHandler = _captured == null ? null : HitTester.HandlerOf<IPointerCancelHandler>(_captured);
+            Send<IPointerDownHandler>(_captured, new PointerEventData(_last, Vector2.Zero, _pressPosition, count), static (h, e) => h.OnPointerDown(e));
         }
-        else if (_down && count > 0)
+        else if (_down && count > 0 && !_cancelled)
         {
             var position = input.GetTouch(0);
             if (count != _lastCount)
@@ -40,44 +81,118 @@ internal sealed class PointerRouter(Application application)
                 // A finger came or went: the first finger may now be another one, so no jump is reported.
                 _last = position;
             }
-            var moved = position != _last || TouchesMoved(input);
-            if (moved)
+            if (position != _last || TouchesMoved(input))
             {
                 var delta = position - _last;
                 _last = position;
-                SendDrag(new PointerEventData(position, delta, _pressPosition, count));
+                Send<IDragHandler>(_captured, new PointerEventData(position, delta, _pressPosition, count), static (h, e) => h.OnDrag(e));
             }
         }
         else if (_down && count == 0)
         {
             _down = false;
-            var target = _captured;
-            _captured = null;
-            var release = new PointerEventData(_last, Vector2.Zero, _pressPosition, 0);
-            SendUp(target, release);
-            if (target != null && !target.IsDestroyed)
+            if (_cancelled)
             {
-                var clickHandler = Find<IPointerClickHandler>(target);
-                var over = _hits.TopmostAt(_last);
-                if (clickHandler != null && over != null && Find<IPointerClickHandler>(over) == clickHandler)
-                {
-                    Send(clickHandler, release);
-                }
+                _cancelled = false;
+            }
+            else
+            {
+                Release();
             }
         }
         _lastCount = count;
         CopyTouches(input);
     }
 
-    /// <summary>Drops the press without events (the application was paused).</summary>
-    public void Cancel()
+    private void Release()
     {
-        _down = false;
+        var target = _captured;
         _captured = null;
-        _lastCount = 0;
+        _cancelHandler = null;
+        var release = new PointerEventData(_last, Vector2.Zero, _pressPosition, 0);
+        Send<IPointerUpHandler>(target, release, static (h, e) => h.OnPointerUp(e));
+        if (target == null || target.IsDestroyed)
+        {
+            return;
+        }
+        var clickHandler = HitTester.HandlerOf<IPointerClickHandler>(target);
+        var over = _hits.TopmostAt(_last);
+        if (clickHandler != null && over != null && HitTester.HandlerOf<IPointerClickHandler>(over) == clickHandler)
+        {
+            SendTo<IPointerClickHandler, PointerEventData>(clickHandler, release, static (h, e) => h.OnPointerClick(e));
+        }
     }
 
-    private readonly List<Vector2> _previousTouches = new(4);
+    private void CancelPress()
+    {
+        var handler = _cancelHandler;
+        _captured = null;
+        _cancelHandler = null;
+        _cancelled = true;
+        if (handler != null)
+        {
+            SendTo<IPointerCancelHandler, PointerEventData>(handler, new PointerEventData(_last, Vector2.Zero, _pressPosition, _lastCount),
+                static (h, e) => h.OnPointerCancel(e));
+        }
+    }
+
+    private void RouteSecondary(InputFrame frame)
+    {
+        if (!frame.secondaryHeld)
+        {
+            _secondaryDown = false;
+            _secondaryHandler = null;
+            return;
+        }
+        var position = frame.secondaryPosition;
+        if (!_secondaryDown)
+        {
+            _secondaryDown = true;
+            _secondaryPressPosition = position;
+            _secondaryHandler = _hits.HandlerAt<ISecondaryDragHandler>(position, out _secondaryTarget);
+        }
+        else if (position != _secondaryLast && _secondaryHandler != null)
+        {
+            if (HitTester.IsTarget(_secondaryTarget!))
+            {
+                var data = new PointerEventData(position, position - _secondaryLast, _secondaryPressPosition, 0);
+                SendTo<ISecondaryDragHandler, PointerEventData>(_secondaryHandler, data, static (h, e) => h.OnSecondaryDrag(e));
+            }
+            else
+            {
+                // Its target went away (hidden, destroyed, switched off): this drag pans nothing more.
+                _secondaryHandler = null;
+            }
+        }
+        _secondaryLast = position;
+    }
+
+    private void RouteZoom(InputFrame frame)
+    {
+        if (frame.zoomSteps == 0f)
+        {
+            return;
+        }
+        var at = frame.pointerPosition ?? new Vector2(application.ScreenWidth * 0.5f, application.ScreenHeight * 0.5f);
+        var handler = _hits.HandlerAt<IZoomHandler>(at, out _);
+        if (handler != null)
+        {
+            SendTo<IZoomHandler, ZoomEventData>(handler, new ZoomEventData(at, frame.zoomSteps), static (h, e) => h.OnZoom(e));
+        }
+    }
+
+    private static bool SendBack(GameObject o)
+    {
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IBackHandler h && components[i].IsLive && h.OnBack())
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     private bool TouchesMoved(Input input)
     {
@@ -104,83 +219,26 @@ internal sealed class PointerRouter(Application application)
         }
     }
 
-    private void SendDown(PointerEventData data)
+    /// <summary>Sends to the target's nearest object with a <typeparamref name="T"/>, if the target is still there.</summary>
+    private static void Send<T>(GameObject? target, PointerEventData data, Action<T, PointerEventData> call) where T : class
     {
-        var handler = _captured == null ? null : Find<IPointerDownHandler>(_captured);
-        if (handler == null)
+        var handler = target == null || target.IsDestroyed ? null : HitTester.HandlerOf<T>(target);
+        if (handler != null)
         {
-            return;
-        }
-        var components = handler.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is IPointerDownHandler h && components[i].IsLive)
-            {
-                h.OnPointerDown(data);
-            }
+            SendTo(handler, data, call);
         }
     }
 
-    private void SendDrag(PointerEventData data)
-    {
-        var handler = _captured == null || _captured.IsDestroyed ? null : Find<IDragHandler>(_captured);
-        if (handler == null)
-        {
-            return;
-        }
-        var components = handler.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is IDragHandler h && components[i].IsLive)
-            {
-                h.OnDrag(data);
-            }
-        }
-    }
-
-    private static void SendUp(GameObject? target, PointerEventData data)
-    {
-        var handler = target == null || target.IsDestroyed ? null : Find<IPointerUpHandler>(target);
-        if (handler == null)
-        {
-            return;
-        }
-        var components = handler.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is IPointerUpHandler h && components[i].IsLive)
-            {
-                h.OnPointerUp(data);
-            }
-        }
-    }
-
-    private static void Send(GameObject handler, PointerEventData data)
+    /// <summary>Every live <typeparamref name="T"/> of the handler's object gets the event.</summary>
+    private static void SendTo<T, TData>(GameObject handler, TData data, Action<T, TData> call) where T : class
     {
         var components = handler.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is IPointerClickHandler h && components[i].IsLive)
+            if (components[i] is T h && components[i].IsLive)
             {
-                h.OnPointerClick(data);
+                call(h, data);
             }
         }
-    }
-
-    /// <summary>The target or its nearest ancestor with an enabled, live <typeparamref name="T"/>.</summary>
-    private static GameObject? Find<T>(GameObject target) where T : class
-    {
-        for (var o = target; o != null; o = o.Parent)
-        {
-            var components = o.Components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is T && components[i].IsLive)
-                {
-                    return o;
-                }
-            }
-        }
-        return null;
     }
 }

@@ -119,6 +119,18 @@ public sealed class GameObject
         }
     }
 
+    /// <summary>Place among its siblings (the parent's children, or the scene's roots); later siblings are drawn over earlier ones and hit first.</summary>
+    public int SiblingIndex => Siblings.IndexOf(this);
+
+    /// <summary>Moves the object to <paramref name="index"/> among its siblings (clamped to their range); the others keep their order.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        Scene.Application.EnsureNotDrawing("SetSiblingIndex");
+        var siblings = Siblings;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
     /// <summary>Adds a component; its hooks begin at the next flush point (<see cref="IAwake"/>, then <see cref="IStart"/>).</summary>
     public T AddComponent<T>() where T : Component, new()
     {
@@ -281,4 +293,6 @@ public sealed class GameObject
     internal void SetParentRaw(GameObject? parent) => _parent = parent;
 
     internal List<GameObject> ChildList => _children;
+
+    private List<GameObject> Siblings => _parent?._children ?? Scene.RootList;
 }

@@ -148,6 +148,8 @@ public sealed class Scene
 
     internal void AddRoot(GameObject root) => _roots.Add(root);
 
+    internal List<GameObject> RootList => _roots;
+
     internal void RemoveRoot(GameObject root) => _roots.Remove(root);
 
     internal void QueueJoin(Component component)

@@ -8,8 +8,9 @@ namespace HiddenIsles.Engine.Ui;
 /// Calls <see cref="onClick"/> when a press that began on the button ends on it. Catches the pointer
 /// over its <see cref="UiRect"/> also while not <see cref="interactable"/> (then it does nothing and
 /// is drawn with <see cref="disabledTint"/>). The object's <see cref="Image"/> is tinted while pressed.
+/// A cancelled press (pause, the button hidden) lifts the button without a click.
 /// </summary>
-public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerCancelHandler
 {
     public bool interactable = true;
     public Action? onClick;
@@ -25,6 +26,8 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     public void OnPointerDown(PointerEventData eventData) => IsPressed = interactable;
 
     public void OnPointerUp(PointerEventData eventData) => IsPressed = false;
+
+    public void OnPointerCancel(PointerEventData eventData) => IsPressed = false;
 
     public void OnPointerClick(PointerEventData eventData)
     {

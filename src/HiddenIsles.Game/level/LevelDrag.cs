@@ -8,9 +8,12 @@ namespace HiddenIsles.Game.Level;
 /// Pan and zoom of the level camera, on the drag surface behind the findable objects: one finger pans,
 /// two fingers pinch, the zoom buttons zoom; a short tap on the surface is a miss-click. A zoom is
 /// all-or-nothing and always animates to its end. Desktop players get the same through the wheel and
-/// +/− (as the zoom buttons) and a drag with the secondary button (as one finger).
+/// +/− (as the zoom buttons) and a drag with the secondary button (as one finger). Every gesture reaches
+/// it routed like a press, so whatever covers the surface (a cover, the branches, a popup) or switches
+/// it off takes them all away at once.
 /// </summary>
-public sealed class LevelDrag : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler, IUpdate
+public sealed class LevelDrag : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler, IZoomHandler,
+    ISecondaryDragHandler, IUpdate
 {
     public const string ScaleNone = "none";
     public const string ScaleZoomOn = "zoomOn";
@@ -133,9 +136,28 @@ public sealed class LevelDrag : Component, IPointerDownHandler, IDragHandler, IP
         }
     }
 
+    /// <summary>The wheel and +/− press the zoom button that fits the zoom.</summary>
+    public void OnZoom(ZoomEventData eventData)
+    {
+        if (_scale != ScaleNone)
+        {
+            return;
+        }
+        if (eventData.steps > 0f && OrthographicSize == OrthographicSizeDefault)
+        {
+            ZoomIn();
+        }
+        else if (eventData.steps < 0f && OrthographicSize == OrthographicSizeDefault - maxScale)
+        {
+            ZoomOut();
+        }
+    }
+
+    /// <summary>A held secondary button pans like one finger.</summary>
+    public void OnSecondaryDrag(PointerEventData eventData) => Pan(eventData.delta);
+
     public void Update()
     {
-        DesktopGestures();
         if (_scale == ScaleZoomOn)
         {
             ZoomInStep();
@@ -211,30 +233,5 @@ public sealed class LevelDrag : Component, IPointerDownHandler, IDragHandler, IP
         _zoom = true;
         _scale = ScaleNone;
         GetRatioScale();
-    }
-
-    /// <summary>
-    /// The wheel and +/− press the zoom button that fits the zoom; a held secondary button pans like a
-    /// finger. Both only while the location takes input, as a finger on the drag surface would.
-    /// </summary>
-    private void DesktopGestures()
-    {
-        if (!TakesInput || !gameObject.ActiveInHierarchy || hogMain.IsLevelBlocked)
-        {
-            return;
-        }
-        var steps = Input.ZoomSteps;
-        if (steps > 0f && _scale == ScaleNone && OrthographicSize == OrthographicSizeDefault)
-        {
-            ZoomIn();
-        }
-        else if (steps < 0f && _scale == ScaleNone && OrthographicSize == OrthographicSizeDefault - maxScale)
-        {
-            ZoomOut();
-        }
-        if (Input.SecondaryHeld && Input.SecondaryDelta != Vector2.Zero)
-        {
-            Pan(Input.SecondaryDelta);
-        }
     }
 }

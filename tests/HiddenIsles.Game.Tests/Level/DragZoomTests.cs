@@ -136,19 +136,20 @@ public class DragZoomTests
     }
 
     [Fact]
-    public void The_wheel_acts_as_the_zoom_button_that_fits_the_zoom()
+    public void The_wheel_and_the_zoom_keys_act_as_the_zoom_button_that_fits_the_zoom()
     {
         using var game = LevelGame.Start(level: 2);
         var drag = game.Drag();
+        var spot = DragSpots.Empty(game);
 
-        game.Host.Zoom(-1f).AdvanceSeconds(Settle);
+        game.Host.Wheel(spot, -1f).AdvanceSeconds(Settle);
         Assert.Equal(drag.OrthographicSizeDefault, drag.OrthographicSize);
-        game.Host.Zoom(1f).AdvanceSeconds(Settle);
+        game.Host.Wheel(spot, 1f).AdvanceSeconds(Settle);
         Assert.Equal(Zoomed(game), drag.OrthographicSize);
         Assert.True(drag.zoomOutButton.ActiveSelf);
-        game.Host.Zoom(1f).AdvanceSeconds(Settle);
+        game.Host.ZoomKeys(1f).AdvanceSeconds(Settle);
         Assert.True(drag.zoomOutButton.ActiveSelf);
-        game.Host.Zoom(-1f).AdvanceSeconds(Settle);
+        game.Host.ZoomKeys(-1f).AdvanceSeconds(Settle);
         Assert.Equal(drag.OrthographicSizeDefault, drag.OrthographicSize);
         Assert.True(drag.zoomInButton.ActiveSelf);
     }
@@ -162,7 +163,7 @@ public class DragZoomTests
         var at = hogMain.hogCamera.transform.localPosition;
         hogMain.levelDragCollider.enabled = false;
 
-        game.Host.Drag(spot, spot + new Vector2(200f, 0f)).SecondaryDrag(spot, spot + new Vector2(200f, 0f)).Zoom(1f)
+        game.Host.Drag(spot, spot + new Vector2(200f, 0f)).SecondaryDrag(spot, spot + new Vector2(200f, 0f)).Wheel(spot, 1f).ZoomKeys(1f)
             .Tap(spot).Tap(game.Drag().zoomInButton).AdvanceSeconds(Settle);
 
         Assert.Equal(at, hogMain.hogCamera.transform.localPosition);

@@ -52,6 +52,29 @@ public class ButtonTests
     }
 
     [Fact]
+    public void A_press_held_when_the_game_is_paused_leaves_no_pressed_look_and_no_click_after_resume()
+    {
+        var clicks = 0;
+        ButtonView play = null!;
+        using var host = UiTestScene.Host((canvas, style) =>
+            play = Buttons.Create(canvas, style, "Play", "PLAY", ButtonVariant.Primary, Buttons.WideSize, () => clicks++));
+        var skin = play.Root.RequireComponent<ButtonSkin>();
+        var point = host.ScreenPointOf(play.Root);
+
+        host.Touch(point);
+        Assert.True(skin.LooksPressed);
+        host.Pause().Resume();
+        // The finger is still down on resume and then lifted over the button.
+        host.Touch(point).Step();
+
+        Assert.False(play.Button.IsPressed);
+        Assert.False(skin.LooksPressed);
+        Assert.Equal(0, clicks);
+        host.Tap(play.Root);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_copied_button_keeps_its_own_look()
     {
         // Object slots and list rows are copied from one built template.
