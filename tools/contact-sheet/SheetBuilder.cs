@@ -266,10 +266,11 @@ internal sealed class SheetBuilder(AssetLibrary assets, IReadOnlyList<Picture> p
         var gap = (Width - 2f * shown.X) / 3f;
 
         var popupStage = Stage("PopupStage", "art/locations/beach.png", screen, gap + shown.X * 0.5f, shown.Y, shrink);
-        Dimmers.Create(popupStage).SetActive(true);
-        var popup = Popups.Create(popupStage, _style, "Settings", "SETTINGS", new Vector2(860f, 820f), () => { });
+        var dimmer = Dimmers.Create(popupStage);
+        dimmer.gameObject.SetActive(true);
+        var popup = new Popups(_style, dimmer, new NoClick()).Create(popupStage, "Settings", "SETTINGS", new Vector2(860f, 820f), () => { });
         popup.Root.SetActive(true);
-        var row = Node(popup.Body, "Toggles", new Vector2(0f, 150f), UiAnchor.TopStretch);
+        var row = Node(popup.body, "Toggles", new Vector2(0f, 150f), UiAnchor.TopStretch);
         row.Place(UiAnchor.TopStretch, new Vector2(0f, -90f));
         string[] toggles = ["sound-on", "music-off", "mail", "rate"];
         for (var i = 0; i < toggles.Length; i++)
@@ -277,9 +278,9 @@ internal sealed class SheetBuilder(AssetLibrary assets, IReadOnlyList<Picture> p
             Buttons.CreateRound(row, toggles[i], _style.Icon(toggles[i]), ButtonVariant.Secondary, 140f)
                 .Place(UiAnchor.Center, new Vector2((i - 1.5f) * 170f, 0f));
         }
-        Labels.Body(popup.Body, _style, "Version", "VERSION 1.0", new Vector2(400f, 50f), TypeScale.Small).gameObject
+        Labels.Body(popup.body, _style, "Version", "VERSION 1.0", new Vector2(400f, 50f), TypeScale.Small).gameObject
             .Place(UiAnchor.Center, new Vector2(0f, -30f));
-        Buttons.Create(popup.Body, _style, "Support", "SUPPORT", ButtonVariant.Primary, Buttons.WideSize)
+        Buttons.Create(popup.body, _style, "Support", "SUPPORT", ButtonVariant.Primary, Buttons.WideSize)
             .Place(UiAnchor.Bottom, new Vector2(0f, 90f));
 
         var level = Stage("LevelStage", "art/locations/attic.png", screen, Width - gap - shown.X * 0.5f, shown.Y, shrink);
@@ -444,4 +445,12 @@ internal sealed class SheetBuilder(AssetLibrary assets, IReadOnlyList<Picture> p
     private static string Hex(Color c) =>
         $"#{(int)MathF.Round(c.r * 255f):X2}{(int)MathF.Round(c.g * 255f):X2}{(int)MathF.Round(c.b * 255f):X2}" +
         (c.a < 1f ? $" {c.a:0.##}" : "");
+
+    /// <summary>The sheet plays no sounds.</summary>
+    private sealed class NoClick : IClickEffect
+    {
+        public void ButtonClick()
+        {
+        }
+    }
 }

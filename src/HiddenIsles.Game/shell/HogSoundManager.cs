@@ -1,6 +1,7 @@
 using HiddenIsles.Engine.Audio;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Game.Level;
+using HiddenIsles.Game.Ui;
 
 namespace HiddenIsles.Game.Shell;
 
@@ -8,7 +9,7 @@ namespace HiddenIsles.Game.Shell;
 /// The level scene's sound effects; each plays only while the player has sound on. Playing an effect
 /// that is still sounding restarts it, so quick repeats never pile up.
 /// </summary>
-public sealed class HogSoundManager : Component
+public sealed class HogSoundManager : Component, IClickEffect
 {
     public HogMain hogMain = null!;
     public AudioSource buttonClick = null!;
