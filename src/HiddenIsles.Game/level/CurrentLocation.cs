@@ -128,8 +128,15 @@ public sealed class CurrentLocation : Component, IUpdate
         return new Vector2(PanelPictureBox, PanelPictureBox);
     }
 
+    /// <summary>The bonus and time countdowns, of the location on screen only.</summary>
     public void Update()
     {
+        // A location left behind in the scene keeps updating while hidden; its countdown would hide the
+        // badge the level on screen shares with it.
+        if (hogMain.currentLocation != this)
+        {
+            return;
+        }
         var dt = Time.DeltaTime;
         var reset = hogMain.baseConfig.resetBonusTime;
         if (bonusTimeLeft > 0f)

@@ -1,5 +1,6 @@
 using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Shell;
+using HiddenIsles.Game.Tests.Level;
 using HiddenIsles.Game.Tests.Win;
 
 namespace HiddenIsles.Game.Tests.Navigation;
@@ -24,6 +25,32 @@ public class NextLevelTests
         Assert.False(hogMain.background.ActiveSelf);
         Assert.True(hogMain.hogInterface.ActiveSelf);
         Assert.Contains("button-click.wav", game.Host.Audio.PlayedNames);
+    }
+
+    [Fact]
+    public void The_location_left_behind_counts_no_time_and_no_bonus_so_the_next_levels_badge_stays_while_its_multiplier_is_raised()
+    {
+        // A bonus long enough to outlast the win window, so the last find's countdown is still running when the next level starts.
+        using var game = LevelGame.Start(level: 2, prepare: c => c.resetBonusTime = 10f);
+        game.FindAll();
+        var left = game.Location;
+        game.Host.AdvanceUntil(() => game.HogMain.win.IsPlayingSteps, 3f, "the win sequence to start");
+        game.Skip();
+        game.Host.Tap(game.HogMain.playButton);
+        var next = game.Location;
+        Assert.NotSame(left, next);
+        Assert.True(left.bonusTimeLeft > 0f);
+        var (bonusLeft, timeLeft) = (left.bonusTimeLeft, left.timeLeft);
+
+        game.FindOne();
+        Assert.Equal(2, next.bonusMultiplier);
+        while (next.bonusMultiplier > 1)
+        {
+            Assert.True(game.HogMain.bonusBg.ActiveSelf, $"the badge went with {next.bonusTimeLeft:0.00} s of the x{next.bonusMultiplier} bonus left");
+            game.Host.Step();
+        }
+        Assert.False(game.HogMain.bonusBg.ActiveSelf);
+        Assert.Equal((bonusLeft, timeLeft), (left.bonusTimeLeft, left.timeLeft));
     }
 
     [Fact]
