@@ -12,19 +12,22 @@ using Rl = Raylib_cs.Raylib;
 // The same for a whole location's level as the game builds it (location 1 unless told):
 //   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --location [N] [--seconds 5]
 // Either way the bare loop replays one captured frame of the host's drawing calls.
+// Resident memory over N scene switches (levels 1, 2, 3 … round and round):
+//   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --switches 100
 // A still page of every drawing call, for screenshots (takes the game's --device option):
 //   dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --showcase [--device 1536x2048]
 var startedAt = Process.GetCurrentProcess().StartTime;
 var rest = args.ToList();
 var showcase = rest.Remove("--showcase");
 int? location;
-int sprites, seconds;
+int sprites, seconds, switches;
 DesktopOptions options;
 try
 {
     location = TakeLocation(rest);
     sprites = TakeNumber(rest, "--sprites", 300);
     seconds = TakeNumber(rest, "--seconds", 5);
+    switches = TakeNumber(rest, "--switches", 0);
     options = DesktopOptions.Parse(rest);
 }
 catch (ArgumentException e)
@@ -48,6 +51,12 @@ if (showcase)
 }
 
 var application = new Application(platform, host.Audio, assets, width, height);
+if (switches > 0)
+{
+    SceneSwitches.Run(host, application, switches);
+    Directory.Delete(dataFolder, recursive: true);
+    return 0;
+}
 if (location is { } number)
 {
     try

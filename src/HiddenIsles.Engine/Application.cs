@@ -34,6 +34,7 @@ public sealed class Application : IFrameLoop
     private readonly DrawPass _drawPass = new();
     private string? _requestedScene;
     private long _requestedAtFrame;
+    private bool _replacedSinceDraw;
     private bool _drawing;
 
     public Application(PlatformServices platform, IAudioBackend audio, AssetLibrary assets, int screenWidth = 1080, int screenHeight = 1920)
@@ -150,13 +151,21 @@ public sealed class Application : IFrameLoop
         Audio.Update();
     }
 
-    /// <summary>Draws the world through the scene's main camera, then the canvases over it.</summary>
+    /// <summary>
+    /// Draws the world through the scene's main camera, then the canvases over it. The first draw after a
+    /// scene swap tells the renderer first (<see cref="IRenderer.SceneReplaced"/>).
+    /// </summary>
     public void Draw(IRenderer renderer)
     {
         EnsureNotDrawing("Draw");
         _drawing = true;
         try
         {
+            if (_replacedSinceDraw)
+            {
+                _replacedSinceDraw = false;
+                renderer.SceneReplaced();
+            }
             _drawPass.Draw(this, renderer);
         }
         finally
@@ -223,6 +232,7 @@ public sealed class Application : IFrameLoop
         _builders[name](next);
         CurrentScene?.End();
         CurrentScene = next;
+        _replacedSinceDraw = true;
     }
 
     private void CallHooks(Action<Component> call)

@@ -103,6 +103,39 @@ public class SceneTests
     }
 
     [Fact]
+    public void The_renderer_is_told_once_before_the_first_frame_of_each_swapped_in_scene_even_one_of_the_same_name()
+    {
+        using var host = new HeadlessHost();
+        host.App.RegisterScene("A", _ => { });
+        host.App.RegisterScene("B", _ => { });
+        var frames = new List<string>();
+        void Frame()
+        {
+            host.Step();
+            frames.Add(host.Renderer.FirstFrameOfScene ? $"told, then {host.Scene.Name}" : host.Scene.Name);
+        }
+
+        host.App.LoadScene("A");
+        Frame();
+        Frame();
+        Frame();
+        host.App.LoadScene("B");
+        Frame();
+        Frame();
+        host.App.LoadScene("B");
+        Frame();
+        Frame();
+        // Two swaps before anything is drawn: one word for both.
+        host.App.LoadScene("A");
+        host.App.Frame(HeadlessHost.FrameTime, new InputFrame());
+        host.App.LoadScene("B");
+        Frame();
+        Frame();
+
+        Assert.Equal(["told, then A", "A", "A", "told, then B", "B", "told, then B", "B", "told, then B", "B"], frames);
+    }
+
+    [Fact]
     public void Hiding_an_object_stops_neither_its_updates_nor_its_sequences_nor_its_clips()
     {
         var log = new List<string>();

@@ -33,6 +33,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public RaylibRenderer(ILog log)
     {
         _log = log ?? throw new ArgumentNullException(nameof(log));
+        NativeHeap.ReturnFreedPictures();
         _textures = new TextureCache(log);
         _textShader = LoadShader(ShaderSources.SdfText, "text");
         _shapeShader = LoadShader(ShaderSources.RoundedRect, "rounded rectangle");
@@ -157,6 +158,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
         Rl.EndTextureMode();
         _inFrame = false;
+        _textures.EndFrame();
         if (MipmapTarget)
         {
             var texture = _target.Texture;
@@ -165,6 +167,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
         }
     }
+
+    public void SceneReplaced() => _textures.SceneReplaced();
+
+    /// <summary>Pictures on the graphics side now: how many, and their size with mipmaps.</summary>
+    public (int Count, long Bytes) LoadedTextures => (_textures.Count, _textures.Bytes);
 
     /// <summary>Draws the last frame into the current framebuffer at <paramref name="destination"/> (window pixels).</summary>
     public void Present(Rectangle destination)

@@ -34,4 +34,13 @@ public interface IRenderer
     void PopClip();
 
     void EndFrame();
+
+    /// <summary>
+    /// Called once, outside a frame, before the first frame of a scene that was swapped in since the last
+    /// frame. A renderer that keeps pictures may release, once that frame is drawn, what it did not draw,
+    /// so that pictures live with their scene; one that keeps nothing ignores it.
+    /// </summary>
+    void SceneReplaced()
+    {
+    }
 }

@@ -8,11 +8,15 @@ public sealed class RecordingRenderer : IRenderer
 {
     private readonly List<DrawCall> _calls = new(1024);
     private int _clipDepth;
+    private bool _sceneReplaced;
 
     public IReadOnlyList<DrawCall> Calls => _calls;
     public int ScreenWidth { get; private set; }
     public int ScreenHeight { get; private set; }
     public Color Background { get; private set; }
+
+    /// <summary>Whether the last frame was announced as the first of a newly swapped-in scene.</summary>
+    public bool FirstFrameOfScene { get; private set; }
 
     public void BeginFrame(int screenWidth, int screenHeight, Color background)
     {
@@ -21,7 +25,11 @@ public sealed class RecordingRenderer : IRenderer
         ScreenWidth = screenWidth;
         ScreenHeight = screenHeight;
         Background = background;
+        FirstFrameOfScene = _sceneReplaced;
+        _sceneReplaced = false;
     }
+
+    public void SceneReplaced() => _sceneReplaced = true;
 
     public void DrawTexture(Texture texture, RectF source, Vector2 center, Vector2 size, float rotationDegrees, Color tint) =>
         _calls.Add(new DrawCall(DrawCallKind.Texture, texture, null, center, size, rotationDegrees, tint));

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using HiddenIsles.Engine;
+using HiddenIsles.Engine.Raylib.Hosting;
+using HiddenIsles.Game.Scenes;
+
+namespace HiddenIsles.RenderBench;
+
+/// <summary>
+/// Resident memory of the real window over many scene switches: levels 1, 2, 3 … round and round,
+/// each started the way the game starts a level, so every switch replaces the level scene.
+/// </summary>
+internal static class SceneSwitches
+{
+    /// <summary>Frames drawn in each level before the next one is asked for, enough for its pictures to be on screen.</summary>
+    private const int FramesPerLevel = 3;
+
+    public static void Run(DesktopHost host, Application application, int switches)
+    {
+        var config = GameSetup.CreateConfig(application);
+        GameScenes.Register(application, config, GameSetup.LoadLocations(application.Assets.Root, config));
+        Console.WriteLine($"scene switches, {FramesPerLevel} frames a level; resident memory after each tenth switch");
+        Console.WriteLine("| switches | level | scene | resident MB | managed MB | textures | texture MB |");
+        Console.WriteLine("| ---: | ---: | --- | ---: | ---: | ---: | ---: |");
+        var process = Process.GetCurrentProcess();
+        for (var i = 1; i <= switches; i++)
+        {
+            config.Level = (i - 1) % config.totalCountLocations + 1;
+            GameSetup.StartLevel(application, config);
+            while (application.LoadingSceneName != null)
+            {
+                host.RunFrame(application);
+            }
+            for (var frame = 0; frame < FramesPerLevel; frame++)
+            {
+                host.RunFrame(application);
+            }
+            if (i == 1 || i % 10 == 0)
+            {
+                process.Refresh();
+                var managed = GC.GetTotalMemory(forceFullCollection: true);
+                var (textures, bytes) = host.Renderer.LoadedTextures;
+                Console.WriteLine($"| {i} | {config.Level} | {application.CurrentScene?.Name} | {process.WorkingSet64 / 1e6:0} | {managed / 1e6:0} | {textures} | {bytes / 1e6:0} |");
+            }
+        }
+        process.Refresh();
+        Console.WriteLine($"peak resident: {process.PeakWorkingSet64 / 1e6:0} MB");
+    }
+}
