@@ -1,4 +1,5 @@
 using HiddenIsles.Engine.Headless;
+using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Scenes;
 
@@ -11,9 +12,10 @@ internal static class BenchLevel
     public static (HeadlessHost Host, HogMain HogMain) Open(int screenWidth = 1080, int screenHeight = 1920)
     {
         var host = new HeadlessHost(screenWidth, screenHeight);
-        var config = GameSetup.CreateConfig(host.App);
+        var content = GameContent.Load(host.App.Assets.Root);
+        var config = GameSetup.CreateConfig(host.App, content.Tuning);
         config.Level = 2;
-        GameScenes.Register(host.App, config, GameSetup.LoadLocations(host.App.Assets.Root, config));
+        GameScenes.Register(host.App, config, content);
         GameSetup.StartLevel(host.App, config);
         host.LoadScene(host.App.LoadingSceneName!);
         return (host, host.Require("HogMain").RequireComponent<HogMain>());

@@ -38,7 +38,7 @@ public class SaveBenchmark : IDisposable
         _formatter = new BinaryFormatter();
         _folder = new TempDataFolder();
         _config = new BaseConfig(new FakeClock(new DateTime(2026, 12, 23, 16, 0, 0)), _folder, new MemoryLog());
-        TuningLoader.Load(_config, TuningLoader.DefaultPath);
+        new ContentReader(Path.Combine(AppContext.BaseDirectory, "assets")).Read<Tuning>(Tuning.File).ApplyTo(_config);
         _config.Load();
         (_config.Coins, _config.Level, _config.BuildingType, _config.CollectionItem) = (12_345, 131, "process", 61);
         for (var i = 0; i < 12; i++)

@@ -1,4 +1,5 @@
 using HiddenIsles.Engine;
+using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Scenes;
 
 namespace HiddenIsles.RenderBench;
@@ -9,14 +10,15 @@ internal static class LevelSetup
     /// <summary>Starts the level whose location is <paramref name="location"/>; throws saying the range when there is no such location.</summary>
     public static void Start(Application application, int location)
     {
-        var config = GameSetup.CreateConfig(application);
+        var content = GameContent.Load(application.Assets.Root);
+        var config = GameSetup.CreateConfig(application, content.Tuning);
         if (location > config.totalCountLocations)
         {
             throw new ArgumentException($"--location wants 1 to {config.totalCountLocations}, not {location}.");
         }
         // Levels 1 to N play locations 1 to N.
         config.Level = location;
-        GameScenes.Register(application, config, GameSetup.LoadLocations(application.Assets.Root, config));
+        GameScenes.Register(application, config, content);
         GameSetup.StartLevel(application, config);
     }
 }

@@ -13,7 +13,7 @@ public class ProgressTests
         using var folder = new TempDataFolder();
         var clock = new FakeClock(TestGame.Start);
         var config = new BaseConfig(clock, folder, new MemoryLog());
-        TuningLoader.Load(config, TuningLoader.DefaultPath);
+        ShippedTuning.Value.ApplyTo(config);
 
         config.Load();
 

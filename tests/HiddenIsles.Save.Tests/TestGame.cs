@@ -1,5 +1,4 @@
 using HiddenIsles.Engine.Headless;
-using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Map;
 
 namespace HiddenIsles.Save.Tests;
@@ -52,7 +51,7 @@ internal sealed class TestGame : IDisposable
     public BaseConfig NewConfig(Func<string, Stream>? openTemporary = null)
     {
         var config = new BaseConfig(Clock, new SaveFile(SavePath, Clock, Log, openTemporary), Log);
-        TuningLoader.Load(config, TuningLoader.DefaultPath);
+        ShippedTuning.Value.ApplyTo(config);
         return config;
     }
 

@@ -1,3 +1,5 @@
+using HiddenIsles.Game.State;
+
 namespace HiddenIsles.Game.Content;
 
 /// <summary>
@@ -5,10 +7,8 @@ namespace HiddenIsles.Game.Content;
 /// of <see cref="Width"/> by <see cref="Height"/> world units centred on the origin, the decoy
 /// props drawn on it and the findable objects, in their fixed order.
 /// </summary>
-public sealed record LocationData
+public sealed record LocationData : IContentRecord
 {
-    public const int LocationsPerScene = 9;
-
     /// <summary>Drawing order of an object once found; objects at rest stay below it.</summary>
     public const int FoundOrder = 90;
 
@@ -23,6 +23,36 @@ public sealed record LocationData
     public IReadOnlyList<LocationSprite> Decor { get; init; } = [];
     public required IReadOnlyList<LocationObject> Objects { get; init; }
 
-    /// <summary>Level scene of a location number: nine locations a scene, 1-9 in scene 1.</summary>
-    public static int SceneOf(int levelNumber) => (levelNumber + LocationsPerScene - 1) / LocationsPerScene;
+    /// <summary>File of a location number, relative to the assets folder: location 3 is "content/locations/location-03.json".</summary>
+    public static string FileOf(int levelNumber) => $"content/locations/location-{levelNumber:00}.json";
+
+    /// <summary>Pictures that are not on disk, empty sizes and ambiguous names would only show mid-level.</summary>
+    public void Check(ContentCheck check)
+    {
+        check.AtLeast("levelNumber", LevelNumber, 1);
+        var scene = LevelMapping.SceneOf(LevelNumber);
+        check.That(Scene == scene, "scene",
+            $"is {Scene}, but location {LevelNumber} belongs to scene {scene} ({LevelMapping.LocationsPerScene} locations a scene).");
+        check.Positive("width", Width);
+        check.Positive("height", Height);
+        check.Picture("background", Background);
+        for (var i = 0; i < Decor.Count; i++)
+        {
+            Decor[i].Check(check, $"decor[{i}]");
+        }
+
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < Objects.Count; i++)
+        {
+            var o = Objects[i];
+            var at = $"objects[{i}]";
+            check.That(names.Add(o.Name), $"{at}.name", $"\"{o.Name}\" names two objects; a listed object must be unambiguous.");
+            o.Check(check, at);
+            check.Picture($"{at}.panelTexture", o.PanelTexture);
+            for (var k = 0; k < o.Secondary.Count; k++)
+            {
+                o.Secondary[k].Check(check, $"{at}.secondary[{k}]");
+            }
+        }
+    }
 }

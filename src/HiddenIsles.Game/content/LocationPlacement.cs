@@ -17,4 +17,14 @@ public abstract record LocationPlacement
 
     /// <summary>Drawing order; higher is drawn later (in front).</summary>
     public required int Order { get; init; }
+
+    /// <summary>Checks the placement written at <paramref name="at"/> of its location file.</summary>
+    public void Check(ContentCheck check, string at)
+    {
+        check.Picture($"{at}.texture", Texture);
+        check.Positive($"{at}.width", Width);
+        check.Positive($"{at}.height", Height);
+        check.That(Order is >= 0 and < LocationData.FoundOrder, $"{at}.order",
+            $"must be from 0 to {LocationData.FoundOrder - 1}; {LocationData.FoundOrder} is kept for found objects (is {Order}).");
+    }
 }

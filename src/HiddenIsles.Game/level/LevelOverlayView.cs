@@ -2,7 +2,6 @@ using System.Numerics;
 using HiddenIsles.Engine.Animations;
 using HiddenIsles.Engine.Scenes;
 using HiddenIsles.Engine.Ui;
-using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Ui;
 
 namespace HiddenIsles.Game.Level;
@@ -21,7 +20,6 @@ public static class LevelOverlayView
     {
         var style = new UiStyle(scene.Application.Assets);
         var localization = hogMain.hogLocalization;
-        localization.settings = SettingsLoader.Load(SettingsLoader.PathIn(scene.Application.Assets.Root));
         var canvas = scene.CreateObject("OverlayCanvas");
         canvas.AddComponent<Canvas>().sortingOrder = CanvasOrder;
 

@@ -30,8 +30,8 @@ public static class HogScene
     /// <summary>Name of level scene <paramref name="number"/>: "HogDefault2".</summary>
     public static string NameOf(int number) => NamePrefix + number.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Fills <paramref name="scene"/> with level scene <paramref name="number"/> holding <paramref name="locations"/>.</summary>
-    public static HogMain Build(Scene scene, int number, BaseConfig config, IReadOnlyList<LocationData> locations)
+    /// <summary>Fills <paramref name="scene"/> with level scene <paramref name="number"/> and the locations of <paramref name="content"/> it holds.</summary>
+    public static HogMain Build(Scene scene, int number, BaseConfig config, GameContent content)
     {
         var assets = scene.Application.Assets;
         var style = new UiStyle(assets);
@@ -52,7 +52,7 @@ public static class HogScene
         surface.sortingOrder = int.MinValue;
         hogMain.levelDragCollider = surface;
 
-        var own = locations.Where(l => l.Scene == number).ToList();
+        var own = content.Locations.Where(l => l.Scene == number).ToList();
         var extent = LocationExtent(own);
         hogMain.locationAnchorUp = WorldMarker(scene, "LocationAnchorUp", new Vector2(0f, extent.Y * 0.5f));
         hogMain.locationAnchorDown = WorldMarker(scene, "LocationAnchorDown", new Vector2(0f, -extent.Y * 0.5f));
@@ -86,13 +86,14 @@ public static class HogScene
         localization.currentHintCountText = panel.HintCount;
         localization.bonusMultiplyText = panel.BonusText;
         localization.levelCompleteText = caption.Text;
+        localization.settings = content.Settings;
         hogMain.hogLocalization = localization;
 
         HogAudioView.Build(scene, hogMain);
         hogMain.findEffect = LevelEffects.Find(scene);
         LevelControlsView.Build(scene, hogMain, dragSurface, top.Root, panel.HintButton);
 
-        WinView.Build(scene, hogMain);
+        WinView.Build(scene, hogMain, content.CollectionPictures);
         LevelOverlayView.Build(scene, hogMain);
 
         hogMain.locations = scene.CreateObject("Locations");

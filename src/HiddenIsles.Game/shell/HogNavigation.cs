@@ -1,10 +1,10 @@
 using HiddenIsles.Engine.Animations;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Timing;
-using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Map;
 using HiddenIsles.Game.Scenes;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Shell;
 
@@ -31,7 +31,7 @@ public sealed class HogNavigation : Component
         HideHand();
         var config = hogMain.baseConfig;
         _location = LevelMapping.LocationOf(config.Level, config.totalCountLocations);
-        _scene = LocationData.SceneOf(_location);
+        _scene = LevelMapping.SceneOf(_location);
         config.currentLevel = _location;
         hogMain.loader.SetActive(true);
         if (_scene != hogMain.scene)

@@ -14,7 +14,7 @@ public sealed class BaseConfig
     private readonly ILog _log;
     private readonly SaveFile _file;
 
-    // Tuning values, filled from assets/content/tuning.json (see Content.TuningLoader).
+    // Tuning values, filled from assets/content/tuning.json (see Content.Tuning).
     public int shopHintCount1;
     public int totalMapPuzzleLocks;
     public int totalCountAchievements;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using HiddenIsles.Game.Content;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Tests.Content;
 
@@ -35,10 +36,10 @@ public class LocationContentTests
     [Fact]
     public void All_locations_load_nine_to_a_scene()
     {
-        var all = LocationLoader.LoadAll(_assets, LocationCount, new LocationLimits(MinimumObjects: 30));
+        var all = ShippedContent.Value.Locations;
 
         Assert.Equal(Enumerable.Range(1, LocationCount), all.Select(l => l.LevelNumber));
-        Assert.All(all.GroupBy(l => l.Scene), scene => Assert.Equal(LocationData.LocationsPerScene, scene.Count()));
+        Assert.All(all.GroupBy(l => l.Scene), scene => Assert.Equal(LevelMapping.LocationsPerScene, scene.Count()));
         Assert.Equal([1, 2, 3], all.Select(l => l.Scene).Distinct());
         Assert.Equal(LocationCount, all.Select(l => l.Background).Distinct().Count());
     }
@@ -47,11 +48,11 @@ public class LocationContentTests
     [MemberData(nameof(LocationNumbers))]
     public void Every_findable_object_is_big_enough_inside_the_picture_and_unambiguous(int number)
     {
-        var location = LocationLoader.Load(_assets, number);
+        var location = ShippedContent.Value.Locations[number - 1];
         var pxPerUnit = PhoneFreeAreaHeightPx / location.Height;
 
         Assert.True(location.Objects.Count >= 30, $"{location.Name}: {location.Objects.Count} findable objects");
-        Assert.Equal(LocationData.SceneOf(number), location.Scene);
+        Assert.Equal(LevelMapping.SceneOf(number), location.Scene);
         Assert.All(location.Objects, o =>
         {
             var shorter = Math.Min(o.Width, o.Height) * pxPerUnit;
@@ -72,7 +73,7 @@ public class LocationContentTests
     [MemberData(nameof(LocationNumbers))]
     public void No_findable_object_shares_the_picture_with_a_look_alike(int number)
     {
-        var location = LocationLoader.Load(_assets, number);
+        var location = ShippedContent.Value.Locations[number - 1];
         var pictures = location.Decor
             .Concat(location.Objects.SelectMany(o => o.Secondary))
             .Select(s => (Owner: (LocationObject?)null, s.Texture))
@@ -102,7 +103,7 @@ public class LocationContentTests
     [InlineData(27, 3)]
     [InlineData(28, 4)]
     public void Nine_locations_make_a_scene(int levelNumber, int scene) =>
-        Assert.Equal(scene, LocationData.SceneOf(levelNumber));
+        Assert.Equal(scene, LevelMapping.SceneOf(levelNumber));
 
     private static Dictionary<string, string> ReadLookalikes()
     {

@@ -1,7 +1,7 @@
 using System.Numerics;
-using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Level;
 using HiddenIsles.Game.State;
+using HiddenIsles.Game.Tests.Content;
 
 namespace HiddenIsles.Game.Tests.Level;
 
@@ -12,7 +12,7 @@ public class HintsTests
     {
         var host = game.Host;
         var saved = new BaseConfig(host.Clock, host.DataFolder, host.Log);
-        TuningLoader.Load(saved, Path.Combine(host.App.Assets.Root, "content", "tuning.json"));
+        ShippedContent.Value.Tuning.ApplyTo(saved);
         saved.Load();
         return saved.Hints;
     }

@@ -3,6 +3,7 @@ using HiddenIsles.Engine.Headless;
 using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Scenes;
+using HiddenIsles.Game.Tests.Content;
 using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Tests.Level;
@@ -13,13 +14,6 @@ namespace HiddenIsles.Game.Tests.Level;
 /// </summary>
 internal sealed class LevelGame : IDisposable
 {
-    private static readonly Lazy<IReadOnlyList<LocationData>> _locations = new(() =>
-    {
-        using var host = new HeadlessHost();
-        var config = GameSetup.CreateConfig(host.App);
-        return GameSetup.LoadLocations(host.App.Assets.Root, config);
-    });
-
     private LevelGame(HeadlessHost host, BaseConfig config)
     {
         Host = host;
@@ -34,7 +28,7 @@ internal sealed class LevelGame : IDisposable
     /// <summary>Listed objects: their tap targets are shown.</summary>
     public IEnumerable<CurrentMask> Listed => Location.currentMask.Where(m => m.gameObject.ActiveSelf);
 
-    public static IReadOnlyList<LocationData> Locations => _locations.Value;
+    public static IReadOnlyList<LocationData> Locations => ShippedContent.Value.Locations;
 
     /// <summary>
     /// Starts the level of <paramref name="level"/> (mapped to its location and scene like the game does);
@@ -45,10 +39,10 @@ internal sealed class LevelGame : IDisposable
         int screenWidth = 1080, int screenHeight = 1920)
     {
         var host = new HeadlessHost(screenWidth, screenHeight, seed: seed);
-        var config = GameSetup.CreateConfig(host.App);
+        var config = GameSetup.CreateConfig(host.App, ShippedContent.Value.Tuning);
         config.Level = level;
         prepare?.Invoke(config);
-        GameScenes.Register(host.App, config, Locations);
+        GameScenes.Register(host.App, config, ShippedContent.Value);
         GameSetup.StartLevel(host.App, config);
         if (currentLevel is { } forced)
         {
@@ -124,7 +118,7 @@ internal sealed class LevelGame : IDisposable
     public BaseConfig Saved()
     {
         var saved = new BaseConfig(Host.Clock, Host.DataFolder, Host.Log);
-        TuningLoader.Load(saved, Path.Combine(Host.App.Assets.Root, "content", "tuning.json"));
+        ShippedContent.Value.Tuning.ApplyTo(saved);
         saved.Load();
         return saved;
     }

@@ -1,7 +1,7 @@
 using HiddenIsles.Engine.Headless;
-using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Scenes;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Tests.Scenes;
 
@@ -21,20 +21,6 @@ public class GameSetupTests
         Assert.Equal(1, hogMain.baseConfig.Level);
         Assert.Equal(1, hogMain.currentLocation?.levelNumber);
         Assert.True(File.Exists(Path.Combine(host.DataFolder.Path, "MySaveData.dat")));
-    }
-
-    [Fact]
-    public void A_location_too_small_for_the_longest_level_is_named_at_load()
-    {
-        using var host = new HeadlessHost();
-        var config = GameSetup.CreateConfig(host.App);
-        config.hogObjectsCount = [8, 500];
-
-        var error = Assert.Throws<LocationLoadException>(() => GameSetup.LoadLocations(host.App.Assets.Root, config));
-
-        Assert.Equal(LocationLoader.FileOf(1), error.File);
-        Assert.Equal("objects", error.Field);
-        Assert.Contains("500", error.Message);
     }
 
     [Theory]

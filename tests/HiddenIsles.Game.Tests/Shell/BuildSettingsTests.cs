@@ -1,4 +1,5 @@
 using HiddenIsles.Game.Content;
+using HiddenIsles.Game.Tests.Content;
 
 namespace HiddenIsles.Game.Tests.Shell;
 
@@ -9,7 +10,7 @@ public sealed class BuildSettingsTests : IDisposable
     [Fact]
     public void The_shipped_settings_hold_every_text()
     {
-        var settings = SettingsLoader.Load(SettingsLoader.PathIn(Path.Combine(AppContext.BaseDirectory, "assets")));
+        var settings = ShippedContent.Value.Settings;
 
         Assert.Contains("@", settings.SupportEmail);
         Assert.All(new[] { settings.StorePageLink, settings.PrivacyPolicyLink, settings.TermsOfUseLink },
@@ -18,35 +19,35 @@ public sealed class BuildSettingsTests : IDisposable
 
     [Theory]
     [InlineData(null, "is missing")]
-    [InlineData("{", "is not valid JSON")]
-    [InlineData("[]", "one object")]
-    [InlineData("""{"storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t"}""", "field 'supportEmail': is missing")]
-    [InlineData("""{"supportEmail":" ","storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t"}""", "field 'supportEmail': must be a non-empty text")]
-    [InlineData("""{"supportEmail":3,"storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t"}""", "field 'supportEmail': must be a non-empty text")]
-    [InlineData("""{"supportEmail":"a@b","storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t","adKey":"k"}""", "field 'adKey': is not a setting")]
+    [InlineData("{", "line 1: is not valid JSON")]
+    [InlineData("[]", "line 1: must be an object of named fields")]
+    [InlineData("""{"storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t"}""", "field 'supportEmail', line 1: is missing")]
+    [InlineData("""{"supportEmail":" ","storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t"}""", "field 'supportEmail', line 1: must be a non-empty text")]
+    [InlineData("""{"supportEmail":3,"storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t"}""", "field 'supportEmail', line 1: must be a text, found 3")]
+    [InlineData("""{"supportEmail":"a@b","storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t","adKey":"k"}""", "field 'adKey', line 1: is not a field")]
     public void A_bad_settings_file_is_refused_naming_the_file_and_the_field(string? content, string message)
     {
-        var path = Path.Combine(_folder, SettingsLoader.FileName);
+        Directory.CreateDirectory(Path.Combine(_folder, "content"));
         if (content != null)
         {
-            File.WriteAllText(path, content);
+            File.WriteAllText(Path.Combine(_folder, Settings.File), content);
         }
 
-        var error = Assert.Throws<SettingsException>(() => SettingsLoader.Load(path));
-        Assert.Contains(path, error.Message);
+        var error = Assert.Throws<ContentException>(() => new ContentReader(_folder).Read<Settings>(Settings.File));
+        Assert.StartsWith("assets/" + Settings.File, error.Message, StringComparison.Ordinal);
         Assert.Contains(message, error.Message);
     }
 
     [Fact]
     public void Collection_items_take_the_catalog_pictures_in_order_and_start_again_after_the_last()
     {
-        var pictures = CollectionPictures.Load(Path.Combine(AppContext.BaseDirectory, "assets"));
+        var pictures = ShippedContent.Value.CollectionPictures;
 
-        Assert.Equal(75, pictures.Count);
-        Assert.Equal("art/collection/waxing-crescent-moon.png", pictures[0]);
-        Assert.All(pictures, p => Assert.True(File.Exists(Path.Combine(AppContext.BaseDirectory, "assets", p)), p));
-        Assert.Equal(pictures[0], CollectionPictures.For(pictures, 75));
-        Assert.Equal(pictures[59], CollectionPictures.For(pictures, 134));
+        Assert.Equal(75, pictures.Paths.Count);
+        Assert.Equal("art/collection/waxing-crescent-moon.png", pictures.Paths[0]);
+        Assert.All(pictures.Paths, p => Assert.True(File.Exists(Path.Combine(AppContext.BaseDirectory, "assets", p)), p));
+        Assert.Equal(pictures.Paths[0], pictures.For(75));
+        Assert.Equal(pictures.Paths[59], pictures.For(134));
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);

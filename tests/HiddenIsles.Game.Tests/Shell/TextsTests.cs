@@ -1,4 +1,4 @@
-using HiddenIsles.Game.Content;
+using HiddenIsles.Game.Tests.Content;
 using HiddenIsles.Game.Tests.Level;
 
 namespace HiddenIsles.Game.Tests.Shell;
@@ -10,7 +10,7 @@ public class TextsTests
     {
         using var game = LevelGame.Start();
         var localization = game.HogMain.hogLocalization;
-        var settings = SettingsLoader.Load(SettingsLoader.PathIn(game.Host.App.Assets.Root));
+        var settings = ShippedContent.Value.Settings;
 
         Assert.Equal(["NOT BAD!", "GOOD!", "GREAT!", "ALMOST PERFECT!", "PERFECT!"], localization.winTitleResult);
         Assert.Equal("SCORE:", localization.scoreText.text);

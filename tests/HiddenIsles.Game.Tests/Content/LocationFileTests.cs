@@ -3,14 +3,14 @@ using HiddenIsles.Game.Content;
 
 namespace HiddenIsles.Game.Tests.Content;
 
-/// <summary>Broken location files stop loading with the file and the field named.</summary>
-public sealed class LocationLoaderTests : IDisposable
+/// <summary>Broken location files stop loading with the file, the field and its line named.</summary>
+public sealed class LocationFileTests : IDisposable
 {
     private const string File1 = "content/locations/location-01.json";
 
     private readonly string _root = Directory.CreateTempSubdirectory("hi-locations-").FullName;
 
-    public LocationLoaderTests()
+    public LocationFileTests()
     {
         Directory.CreateDirectory(Path.Combine(_root, "content", "locations"));
         Directory.CreateDirectory(Path.Combine(_root, "art"));
@@ -39,14 +39,14 @@ public sealed class LocationLoaderTests : IDisposable
 
     private void Write(string file, string text) => File.WriteAllText(Path.Combine(_root, file), text);
 
-    private static readonly LocationLimits _twoObjects = new(MinimumObjects: 2);
+    private LocationData Read() => new ContentReader(_root).Read<LocationData>(File1);
 
     [Fact]
     public void A_valid_file_loads_with_its_defaults()
     {
         Write(File1, ValidLocation().ToJsonString());
 
-        var location = LocationLoader.Load(_root, 1, _twoObjects);
+        var location = Read();
 
         Assert.Equal("Kitchen", location.Name);
         Assert.Equal(["cup", "key"], location.Objects.Select(o => o.Name));
@@ -58,10 +58,10 @@ public sealed class LocationLoaderTests : IDisposable
 
     public static TheoryData<string, Action<JsonObject>, string, string> BrokenFiles() => new()
     {
-        { "missing field", l => Obj(l, 0).Remove("width"), "objects[0]", "width" },
-        { "unknown field", l => Obj(l, 1)["wdith"] = 1, "objects[1]", "wdith" },
-        { "number as text", l => Obj(l, 0)["x"] = "left", "objects[0].x", "" },
-        { "null name", l => Obj(l, 1)["name"] = null, "objects[1].name", "" },
+        { "missing field", l => Obj(l, 0).Remove("width"), "objects[0].width", "is missing" },
+        { "unknown field", l => Obj(l, 1)["wdith"] = 1, "objects[1].wdith", "not a field" },
+        { "number as text", l => Obj(l, 0)["x"] = "left", "objects[0].x", "must be a number, found the text \"left\"" },
+        { "null name", l => Obj(l, 1)["name"] = null, "objects[1].name", "is null" },
         { "missing picture", l => Obj(l, 1)["texture"] = "art/gone.png", "objects[1].texture", "art/gone.png" },
         { "missing panel picture", l => Obj(l, 0)["panelTexture"] = "art/gone.png", "objects[0].panelTexture", "gone" },
         { "missing background", l => l["background"] = "art/none.png", "background", "none.png" },
@@ -72,7 +72,6 @@ public sealed class LocationLoaderTests : IDisposable
         { "order of a found object", l => Obj(l, 1)["order"] = 90, "objects[1].order", "90" },
         { "same name twice", l => Obj(l, 1)["name"] = "cup", "objects[1].name", "cup" },
         { "wrong scene", l => l["scene"] = 2, "scene", "scene 1" },
-        { "other location's number", l => l["levelNumber"] = 2, "levelNumber", "location 1" },
     };
 
     [Theory]
@@ -83,10 +82,10 @@ public sealed class LocationLoaderTests : IDisposable
         breakIt(location);
         Write(File1, location.ToJsonString());
 
-        var e = Assert.Throws<LocationLoadException>(() => LocationLoader.Load(_root, 1, _twoObjects));
+        var e = Assert.Throws<ContentException>(Read);
 
-        Assert.True(e.File == File1 && e.Message.StartsWith(File1, StringComparison.Ordinal), $"{broken}: {e.Message}");
-        Assert.True(e.Field.StartsWith(field, StringComparison.Ordinal), $"{broken}: field {e.Field}, {e.Message}");
+        Assert.True(e.File == File1 && e.Message.StartsWith("assets/" + File1, StringComparison.Ordinal), $"{broken}: {e.Message}");
+        Assert.True(e.Field == field, $"{broken}: field {e.Field}, {e.Message}");
         Assert.Contains(text, e.Message, StringComparison.Ordinal);
     }
 
@@ -99,7 +98,7 @@ public sealed class LocationLoaderTests : IDisposable
     {
         Write(File1, text);
 
-        var e = Assert.Throws<LocationLoadException>(() => LocationLoader.Load(_root, 1, _twoObjects));
+        var e = Assert.Throws<ContentException>(Read);
 
         Assert.Equal(File1, e.File);
     }
@@ -107,26 +106,10 @@ public sealed class LocationLoaderTests : IDisposable
     [Fact]
     public void A_missing_file_is_named()
     {
-        var e = Assert.Throws<LocationLoadException>(() => LocationLoader.LoadAll(_root, 1));
+        var e = Assert.Throws<ContentException>(Read);
 
         Assert.Equal(File1, e.File);
-        Assert.Contains("cannot be read", e.Message, StringComparison.Ordinal);
-    }
-
-    [Theory]
-    [InlineData(3, 0, 0, "at least 3")]
-    [InlineData(2, 5, 0, "up to 5")]
-    [InlineData(2, 0, 3, "panel slot")]
-    public void Too_few_findable_objects_are_reported_by_location_name(int minimum, int levelCount, int slots, string text)
-    {
-        Write(File1, ValidLocation().ToJsonString());
-
-        var e = Assert.Throws<LocationLoadException>(
-            () => LocationLoader.Load(_root, 1, new LocationLimits(minimum, levelCount, slots)));
-
-        Assert.Equal("objects", e.Field);
-        Assert.Contains("\"Kitchen\" has 2 findable objects", e.Message, StringComparison.Ordinal);
-        Assert.Contains(text, e.Message, StringComparison.Ordinal);
+        Assert.Contains("is missing", e.Message, StringComparison.Ordinal);
     }
 
     private static JsonObject Obj(JsonObject location, int index) => location["objects"]![index]!.AsObject();

@@ -1,0 +1,115 @@
+using System.Text.Json.Nodes;
+using HiddenIsles.Engine.Headless;
+using HiddenIsles.Game.Content;
+using HiddenIsles.Game.Scenes;
+
+namespace HiddenIsles.Game.Tests.Content;
+
+/// <summary>
+/// Each content file broken in each way a hand edit can break it: start-up stops with one line that
+/// names the file, the field and the line the field is on.
+/// </summary>
+public sealed class BrokenContentTests : IDisposable
+{
+    private const string TuningFile = Tuning.File;
+    private const string SettingsFile = Settings.File;
+    private const string CatalogFile = ArtCatalog.File;
+    private static readonly string _location = LocationData.FileOf(5);
+
+    private readonly ContentCopy _copy = new();
+
+    public void Dispose() => _copy.Dispose();
+
+    /// <summary>
+    /// What breaks, the file and field the message must name, words it must say, and a text the named line
+    /// must hold (null: the file has no line to name).
+    /// </summary>
+    public static TheoryData<string, Action<ContentCopy>, string, string, string, string?> Broken() => new()
+    {
+        { "tuning missing", c => c.Delete(TuningFile), TuningFile, "$", "is missing", null },
+        { "tuning not JSON", c => c.Write(TuningFile, "{\n  \"maxBonus\": 3,\n  \"objectTime\": ,\n}"), TuningFile, "$", "is not valid JSON", "objectTime" },
+        { "tuning of the wrong shape", c => c.Write(TuningFile, "[1, 2]"), TuningFile, "$", "must be an object of named fields", "[1, 2]" },
+        { "tuning wrong type", c => c.Edit(TuningFile, t => t["objectTime"] = "20"), TuningFile, "objectTime",
+            "must be a whole number, found the text \"20\"", "\"objectTime\"" },
+        { "tuning fraction for a count", c => c.Edit(TuningFile, t => t["maxBonus"] = 2.5), TuningFile, "maxBonus", "must be a whole number, found 2.5", "\"maxBonus\"" },
+        { "tuning missing field", c => c.Edit(TuningFile, t => t.AsObject().Remove("objectTime")), TuningFile, "objectTime", "is missing", "{" },
+        { "tuning unknown field", c => c.Edit(TuningFile, t => t["objectTim"] = 20), TuningFile, "objectTim", "is not a field", "\"objectTim\"" },
+        { "tuning null", c => c.Edit(TuningFile, t => t["maxBonus"] = null), TuningFile, "maxBonus", "is null", "\"maxBonus\"" },
+        { "tuning null in a table", c => c.Edit(TuningFile, t => t["collectionScore"]![1] = null), TuningFile, "collectionScore[1]", "is null", "null" },
+        { "tuning field twice", c => c.Write(TuningFile, c.Text(TuningFile).Replace("\"maxBonus\": 3,", "\"maxBonus\": 3,\n  \"maxBonus\": 4,")),
+            TuningFile, "maxBonus", "written twice", "\"maxBonus\": 4" },
+        { "tuning out of range", c => c.Edit(TuningFile, t => t["scoreCoinsDivider"] = 0), TuningFile, "scoreCoinsDivider", "must be at least 1, found 0", "\"scoreCoinsDivider\"" },
+        { "tuning level smaller than the panel", c => c.Edit(TuningFile, t => t["hogObjectsCount"]![1] = 3), TuningFile, "hogObjectsCount[1]",
+            "must be at least 5, found 3", "3" },
+        { "settings missing", c => c.Delete(SettingsFile), SettingsFile, "$", "is missing", null },
+        { "settings not JSON", c => c.Write(SettingsFile, "{\n  \"supportEmail\": \"a@b\""), SettingsFile, "$", "is not valid JSON", "supportEmail" },
+        { "settings wrong type", c => c.Edit(SettingsFile, s => s["supportEmail"] = 3), SettingsFile, "supportEmail", "must be a text, found 3", "\"supportEmail\"" },
+        { "settings missing field", c => c.Edit(SettingsFile, s => s.AsObject().Remove("storePageLink")), SettingsFile, "storePageLink", "is missing", "{" },
+        { "settings unknown field", c => c.Edit(SettingsFile, s => s["adKey"] = "k"), SettingsFile, "adKey", "is not a field", "\"adKey\"" },
+        { "settings empty text", c => c.Edit(SettingsFile, s => s["termsOfUseLink"] = " "), SettingsFile, "termsOfUseLink", "must be a non-empty text", "\"termsOfUseLink\"" },
+        { "catalogue missing", c => c.Delete(CatalogFile), CatalogFile, "$", "is missing", null },
+        { "catalogue not JSON", c => c.Write(CatalogFile, "{\"pictures\": [\n{]}"), CatalogFile, "pictures[0]", "is not valid JSON", "{]}" },
+        { "catalogue wrong type", c => c.Edit(CatalogFile, a => a["pictures"] = "many"), CatalogFile, "pictures", "must be a list", "\"pictures\"" },
+        { "catalogue missing field", c => c.Edit(CatalogFile, a => FirstCollectionPicture(a).Remove("path")), CatalogFile, "pictures[447].path", "is missing", "{" },
+        { "catalogue index out of range", c => c.Edit(CatalogFile, a => FirstCollectionPicture(a)["index"] = -1), CatalogFile, "pictures[447].index",
+            "needs an index of 0 or more", "\"index\"" },
+        { "catalogue picture not on disk", c => c.Edit(CatalogFile, a => FirstCollectionPicture(a)["path"] = "collection/gone.png"), CatalogFile,
+            "pictures[447].path", "\"art/collection/gone.png\" does not exist", "gone.png" },
+        { "location missing", c => c.Delete(LocationData.FileOf(27)), LocationData.FileOf(27), "$", "is missing", null },
+        { "location not JSON", c => c.Write(_location, c.Text(_location)[..200]), _location, "decor[0]", "is not valid JSON", "\"texture\"" },
+        { "location wrong type", c => c.Edit(_location, l => l["objects"]![2]!["x"] = "left"), _location, "objects[2].x",
+            "must be a number, found the text \"left\"", "\"x\"" },
+        { "location missing field", c => c.Edit(_location, l => l["objects"]![2]!.AsObject().Remove("width")), _location, "objects[2].width", "is missing", "{" },
+        { "location unknown field", c => c.Edit(_location, l => l["objects"]![2]!["wdith"] = 1), _location, "objects[2].wdith", "is not a field", "\"wdith\"" },
+        { "location out of range", c => c.Edit(_location, l => l["objects"]![2]!["order"] = 90), _location, "objects[2].order", "90 is kept for found objects", "\"order\"" },
+        { "location of another number", c => c.Edit(_location, l => l["levelNumber"] = 6), _location, "levelNumber", "this file holds location 5", "\"levelNumber\"" },
+        { "location smaller than a level", c => c.Edit(TuningFile, t => t["hogObjectsCount"]![8] = 500), LocationData.FileOf(1), "objects",
+            "asks a level for up to 500", "\"objects\"" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Broken))]
+    public void A_broken_file_stops_start_up_naming_file_field_and_line(
+        string broken, Action<ContentCopy> breakIt, string file, string field, string says, string? onLine)
+    {
+        breakIt(_copy);
+
+        var e = Assert.Throws<ContentException>(() => GameContent.Load(_copy.Root));
+
+        Assert.True((e.File, e.Field) == (file, field), $"{broken}: {e.Message}");
+        Assert.StartsWith($"assets/{file}", e.Message, StringComparison.Ordinal);
+        Assert.Contains(says, e.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', e.Message);
+        if (onLine is null)
+        {
+            Assert.Null(e.Line);
+            return;
+        }
+        Assert.True(e.Line is not null, $"{broken}: no line in {e.Message}");
+        Assert.Contains($"line {e.Line}:", e.Message, StringComparison.Ordinal);
+        Assert.Contains(onLine, _copy.Line(file, e.Line.Value), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_art_tools_may_describe_pictures_with_fields_the_game_does_not_read()
+    {
+        _copy.Edit(CatalogFile, a => FirstCollectionPicture(a)["painter"] = "tools/art");
+
+        Assert.Equal(ShippedContent.Value.CollectionPictures.Paths, GameContent.Load(_copy.Root).CollectionPictures.Paths);
+    }
+
+    [Fact]
+    public void A_broken_file_stops_start_up_before_any_scene_is_asked_for()
+    {
+        _copy.Edit(TuningFile, t => t["maxBonus"] = 0);
+        using var host = new HeadlessHost(assetsRoot: _copy.Root);
+
+        var e = Assert.Throws<ContentException>(() => GameSetup.Install(host.App));
+
+        Assert.Equal("assets/content/tuning.json, field 'maxBonus', line 16: must be at least 1, found 0.", e.Message);
+        Assert.Null(host.App.LoadingSceneName);
+    }
+
+    private static JsonObject FirstCollectionPicture(JsonNode catalog) =>
+        catalog["pictures"]!.AsArray().First(p => (string?)p!["category"] == ArtCatalog.CollectionCategory)!.AsObject();
+}
