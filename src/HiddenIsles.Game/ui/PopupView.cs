@@ -12,7 +12,7 @@ namespace HiddenIsles.Game.Ui;
 /// <see cref="window"/>, its contents go under <see cref="body"/>. A navigation operation's <c>...On</c>
 /// calls <see cref="Open"/> and its <c>...Off</c> calls <see cref="Close"/>, then each does its own extras.
 /// </summary>
-public sealed class PopupView : Component, IUiView, IBackHandler
+public sealed class PopupView : Component, IBackHandler
 {
     public PopupKind kind;
     /// <summary>The scene's dim layer; dialogs only.</summary>
@@ -28,6 +28,7 @@ public sealed class PopupView : Component, IUiView, IBackHandler
     /// <summary>What Esc does while this is the frontmost open popup (its closing operation); null: Esc does nothing then.</summary>
     public Action? back;
 
+    /// <summary>The full-screen root that is shown and hidden. Move the card with <c>window.Place(...)</c>, never the root.</summary>
     public GameObject Root => gameObject;
 
     /// <summary>From <see cref="Open"/> until <see cref="Close"/> or <see cref="CloseAtOnce"/>; a closing dialog is no longer open while its clip plays.</summary>
