@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using HiddenIsles.Engine;
 using HiddenIsles.Engine.Raylib.Hosting;
+using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Scenes;
 
 namespace HiddenIsles.RenderBench;
@@ -16,8 +17,9 @@ internal static class SceneSwitches
 
     public static void Run(DesktopHost host, Application application, int switches)
     {
-        var config = GameSetup.CreateConfig(application);
-        GameScenes.Register(application, config, GameSetup.LoadLocations(application.Assets.Root, config));
+        var content = GameContent.Load(application.Assets.Root);
+        var config = GameSetup.CreateConfig(application, content.Tuning);
+        GameScenes.Register(application, config, content);
         Console.WriteLine($"scene switches, {FramesPerLevel} frames a level; resident memory after each tenth switch");
         Console.WriteLine("| switches | level | scene | resident MB | managed MB | textures | texture MB |");
         Console.WriteLine("| ---: | ---: | --- | ---: | ---: | ---: | ---: |");
