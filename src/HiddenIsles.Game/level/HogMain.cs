@@ -1,10 +1,10 @@
 using System.Numerics;
 using HiddenIsles.Engine.Animations;
+using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Cameras;
 using HiddenIsles.Engine.Inputs;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Particles;
-using HiddenIsles.Engine.Timing;
 using HiddenIsles.Engine.Ui;
 using HiddenIsles.Game.Shell;
 using HiddenIsles.Game.State;
@@ -12,16 +12,30 @@ using HiddenIsles.Game.State;
 namespace HiddenIsles.Game.Level;
 
 /// <summary>
-/// The level scene's hub: prepares the location the map asked for, keeps the score and its bounds,
-/// ends the level on the last find and credits the reward, runs the building countdown while the
-/// level is on screen and measures time spent away from the game. Other parts of the level live in
-/// the other HogMain.*.cs files and hook in through the partial methods declared here.
+/// The level scene's hub: the fields the scene builder wires and the level's operations, each handed to
+/// the part that does the work. Scene start calls the parts in their order, so none can be left out.
 /// </summary>
-public sealed partial class HogMain : Component, IStart, IApplicationPause, IApplicationFocus
+public sealed partial class HogMain : Component, IStart, IUpdate, IApplicationPause, IApplicationFocus
 {
-    public const string PageHog = "hog";
-    public const string PageWin = "win";
-    public const string BuildingInProcess = "process";
+    private readonly LevelLayout _layout;
+    private readonly LevelSetup _setup;
+    private readonly LevelEnd _end;
+    private readonly LevelHints _hints;
+    private readonly MissClickWindow _missClickWindow;
+    private readonly BuildingCountdown _buildingCountdown;
+    private readonly TimeAway _timeAway;
+
+    public HogMain()
+    {
+        _layout = new LevelLayout(this);
+        winScreen = new WinScreen(this);
+        _missClickWindow = new MissClickWindow(this);
+        _setup = new LevelSetup(this, _missClickWindow);
+        _end = new LevelEnd(this);
+        _hints = new LevelHints(this);
+        _buildingCountdown = new BuildingCountdown(this);
+        _timeAway = new TimeAway(this, _buildingCountdown);
+    }
 
     /// <summary>Number N of the scene "HogDefault{N}".</summary>
     public double scene;
@@ -30,16 +44,62 @@ public sealed partial class HogMain : Component, IStart, IApplicationPause, IApp
     /// <summary>The level-1 tutorial pointer: a UI object whose position is the fingertip.</summary>
     public GameObject hand = null!;
     public HogLocalization hogLocalization = null!;
-    public HogSoundManager hogSoundManager = null!;
+    public HogNavigation hogNavigation = null!;
     public BaseConfig baseConfig = null!;
+    public HogMusicManager hogMusicManager = null!;
+    public HogSoundManager hogSoundManager = null!;
+    /// <summary>The branches overlay that blocks the level after too many miss-clicks.</summary>
+    public Branches branches = null!;
     public Win win = null!;
     public ParticleEffect findEffect = null!;
+    public ParticleEffect hintEffect = null!;
+    public ParticleEffect confetti1 = null!;
+    public ParticleEffect confetti2 = null!;
+    public ParticleEffect confetti3 = null!;
 
-    /// <summary>"Phone" or "Tablet"; set by <see cref="ResizeUI"/>.</summary>
-    public string screenType = "Phone";
-    /// <summary><see cref="PageHog"/> while the level is played, <see cref="PageWin"/> once it is won.</summary>
-    public string pageType = PageHog;
+    /// <summary>Screen-space markers at the edges of the free area between the level's controls.</summary>
+    public GameObject interfaceAnchorUp = null!;
+    public GameObject interfaceAnchorDown = null!;
+    public GameObject interfaceAnchorLeft = null!;
+    public GameObject interfaceAnchorRight = null!;
+    /// <summary>World markers at the edges of the painted location.</summary>
+    public GameObject locationAnchorUp = null!;
+    public GameObject locationAnchorDown = null!;
+    public GameObject locationAnchorLeft = null!;
+    public GameObject locationAnchorRight = null!;
+    /// <summary>The "no internet" notice; its one clip shows it and takes it away.</summary>
+    public GameObject noInternet = null!;
 
+    /// <summary><see cref="ScreenType.Phone"/> or <see cref="ScreenType.Tablet"/>; set by <see cref="ResizeUI"/>.</summary>
+    public string screenType = ScreenType.Phone;
+    /// <summary><see cref="PageType.Hog"/> while the level is played, <see cref="PageType.Win"/> once it is won.</summary>
+    public string pageType = PageType.Hog;
+
+    /// <summary>The loading cover: up while the next level or the map is being prepared.</summary>
+    public GameObject loader = null!;
+    /// <summary>Full-screen backdrop of the win window.</summary>
+    public GameObject background = null!;
+    /// <summary>The win window's coins panel at the top of the screen.</summary>
+    public GameObject topPanelWin = null!;
+    public GameObject playButton = null!;
+    public GameObject homeButton = null!;
+    /// <summary>The home button's badge: the map has something waiting for the player.</summary>
+    public GameObject homeButtonIndicate = null!;
+    public GameObject rewardCoinIcon = null!;
+    /// <summary>The star ribbon over the window.</summary>
+    public GameObject winText = null!;
+    /// <summary>The tap-to-skip surface, shown while the sequence runs.</summary>
+    public GameObject winCollider = null!;
+    public GameObject scoreCaption = null!;
+    public GameObject scoreNumber = null!;
+    /// <summary>The result title ("PERFECT!").</summary>
+    public GameObject winTitle = null!;
+    public GameObject rewardCaption = null!;
+    public GameObject rewardNumber = null!;
+    public GameObject collectionUpdateCaption = null!;
+
+    /// <summary>Scene value read by the win sequence: above 4, no second fill after a completed collection item.</summary>
+    public int startStar;
     /// <summary>Number of objects of the current level.</summary>
     public int locationCountItems;
     public int score;
@@ -76,6 +136,25 @@ public sealed partial class HogMain : Component, IStart, IApplicationPause, IApp
 
     public CurrentLocation? currentLocation;
 
+    // Handles and rest poses of the win window, recorded at scene start so that a skip can settle it.
+    public Animation scoreAnim = null!;
+    public Vector3 scoreDefaultScale;
+    public Animation rewardAnim = null!;
+    public Vector3 rewardDefaultScale;
+    public Animation winTitleAnim = null!;
+    public Vector3 winTitleDefaultScale;
+    public Animation topPanelCoinsCountAnim = null!;
+    public Vector3 topPanelCoinsCountDefaultScale;
+    public Animation topPanelWinAnim = null!;
+    public Vector3 topPanelWinDefaultPosition;
+    public Animation rewardCoinIconAnim = null!;
+    public Vector3 rewardCoinIconDefaultPosition;
+    public Image rewardCoinIconImage = null!;
+    public Color rewardCoinIconDefaultColor;
+    public Animation homeButtonAnim = null!;
+    public Animation homeButtonIndicateAnim = null!;
+    public Animation playButtonAnim = null!;
+    public Animation winCollectionPatchAnim = null!;
     /// <summary>The level-complete caption (its object is the caption) and its clip.</summary>
     public Animation levelCompleteAnim = null!;
 
@@ -86,15 +165,20 @@ public sealed partial class HogMain : Component, IStart, IApplicationPause, IApp
     /// <summary>The drag surface behind the objects: disabling it stops pan, zoom and miss-clicks.</summary>
     public BoxCollider levelDragCollider = null!;
 
-    private int _secondsDifference;
-    private DateTime _nowDateTime;
-    private int _levelItemIndex;
+    /// <summary>Shows, hides and records the win window's parts; the win sequence calls it too.</summary>
+    public readonly WinScreen winScreen;
 
     /// <summary>The level step that picked the object count of the current level.</summary>
-    public int LevelItemIndex => _levelItemIndex;
+    public int LevelItemIndex => _setup.LevelItemIndex;
 
     /// <summary>Whole seconds away measured at the last return to the game.</summary>
-    public int SecondsDifference => _secondsDifference;
+    public int SecondsDifference => _timeAway.SecondsDifference;
+
+    /// <summary>The searches of the last <see cref="ResizeUI"/>, with their step counts.</summary>
+    public LayoutSearch? Layout => _layout.Search;
+
+    /// <summary>The branches overlay is up: the location takes no input.</summary>
+    public bool IsLevelBlocked => branches.gameObject.ActiveSelf;
 
     public void Start()
     {
@@ -105,193 +189,39 @@ public sealed partial class HogMain : Component, IStart, IApplicationPause, IApp
 
         ResizeUI();
         CurrentLocationInit();
-        PanAndZoomInit();
-        MusicInit();
-        SettingsInit();
-        WinWindowInit();
-        if (baseConfig.BuildingType == BuildingInProcess)
-        {
-            StartSequence(BuildingTimer());
-        }
+        levelDrag.InitializeDrag();
+        hogMusicManager.MusicManagerInit();
+        winScreen.RecordParts();
+        _buildingCountdown.StartWhileBuilding();
     }
+
+    /// <summary>Fits the controls, the screen kind and the camera to the screen; once per scene start.</summary>
+    public void ResizeUI() => _layout.ResizeUI();
 
     /// <summary>Prepares the location numbered <see cref="BaseConfig.currentLevel"/> and draws its first objects.</summary>
-    public void CurrentLocationInit()
-    {
-        PanAndZoomInit();
-        pageType = PageHog;
-        locations.SetActive(true);
-
-        hogLocalization.TopPanelChangeCountCoinsText();
-        hogLocalization.TopPanelChangeCountCrystalsText();
-        hogLocalization.HintButtonText();
-
-        HideWinWindow();
-        levelCompleteAnim.gameObject.SetActive(false);
-
-        var location = FindLocation(baseConfig.currentLevel);
-        if (location != null)
-        {
-            score = 0;
-            _levelItemIndex = baseConfig.Level / baseConfig.hogObjectsCountLevelStep;
-            var counts = baseConfig.hogObjectsCount;
-            var count = _levelItemIndex < counts.Length ? counts[_levelItemIndex] : counts[^1];
-            location.itemCountGenerate = count;
-            location.itemCountFind = count;
-            location.timeLeft = count * baseConfig.objectTime;
-            locationCountItems = count;
-
-            CloseMissClickWindow();
-            currentLocation = location;
-            ScoreBounds(count);
-
-            location.gameObject.SetActive(true);
-            location.RestartLevel();
-        }
-        HideLoader();
-    }
+    public void CurrentLocationInit() => _setup.CurrentLocationInit();
 
     /// <summary>Called on the find that leaves nothing to find.</summary>
-    public void LevelComplete()
-    {
-        levelDragCollider.enabled = false;
-        hogLocalization.LevelCompletetextInit();
-        levelCompleteAnim.gameObject.SetActive(true);
-        levelCompleteAnim.Play();
-        Invoke(Win, 1.0f);
-        hintButton.SetActive(false);
-        bonusBg.SetActive(false);
-    }
+    public void LevelComplete() => _end.LevelComplete();
 
     /// <summary>The level is won: the reward is counted and credited, then the win window takes over.</summary>
-    public void Win()
-    {
-        pageType = PageWin;
-        hogCamera.orthographicSize = cameraSize;
-        hogCamera.transform.localPosition = cameraCenter;
-        hogSoundManager.Win();
-        TotalScoreCalculation();
-        OpenWinWindow();
-    }
+    public void Win() => _end.Win();
 
     /// <summary>Adds the time bonus, turns the score into coins and saves them.</summary>
-    public void TotalScoreCalculation()
-    {
-        var timeLeft = currentLocation?.timeLeft ?? 0f;
-        score += (int)(timeLeft * baseConfig.secondScore);
-        win.winScore = score;
-        win.winReward = win.winScore / baseConfig.scoreCoinsDivider;
-        baseConfig.Coins += win.winReward;
-        baseConfig.AchievementsCurrentValue[AchievementCoins] += win.winReward;
-        baseConfig.Save();
-    }
+    public void TotalScoreCalculation() => _end.TotalScoreCalculation();
 
-    public void OnApplicationPause()
-    {
-        baseConfig.gameFocusOff = true;
-        baseConfig.SavedDateTime = Platform.Clock.Now;
-    }
+    /// <summary>The hint button.</summary>
+    public void UseHint() => _hints.UseHint();
 
-    public void OnApplicationFocus()
-    {
-        if (!baseConfig.gameFocusOff)
-        {
-            return;
-        }
-        baseConfig.gameFocusOff = false;
-        StopAllSequences();
-        LastGameMinutesPassed();
-    }
+    /// <summary>The miss-click penalty.</summary>
+    public void BlockLevel() => _hints.BlockLevel();
 
     /// <summary>Closes the miss-click window: no misses counted, its full time ahead.</summary>
-    public void CloseMissClickWindow()
-    {
-        missClick = false;
-        missClickCount = 0;
-        missClickTime = baseConfig.missClickTime;
-    }
+    public void CloseMissClickWindow() => _missClickWindow.Close();
 
-    /// <summary>Row of <see cref="BaseConfig.AchievementsCurrentValue"/> that counts coins earned.</summary>
-    private const int AchievementCoins = 5;
+    public void Update() => _missClickWindow.Tick();
 
-    private CurrentLocation? FindLocation(int levelNumber)
-    {
-        for (var i = 0; i < currentLocations.Length; i++)
-        {
-            if (currentLocations[i].levelNumber == levelNumber)
-            {
-                return currentLocations[i];
-            }
-        }
-        return null;
-    }
+    public void OnApplicationPause() => _timeAway.OnApplicationPause();
 
-    /// <summary>Best score: every find inside the bonus time and the whole time budget left; worst: no bonus, no time left.</summary>
-    private void ScoreBounds(int count)
-    {
-        var sum = 0f;
-        var multiplier = 1;
-        for (var i = 1; i <= count; i++)
-        {
-            sum += baseConfig.hogObjectScore * multiplier;
-            if (multiplier < baseConfig.maxBonus)
-            {
-                multiplier++;
-            }
-        }
-        maxScore = sum + count * baseConfig.objectTime * baseConfig.secondScore;
-        minScore = count * baseConfig.hogObjectScore;
-    }
-
-    private void LastGameMinutesPassed()
-    {
-        _nowDateTime = Platform.Clock.Now;
-        _secondsDifference = (int)((_nowDateTime.Ticks - baseConfig.SavedDateTime.Ticks) / TimeSpan.TicksPerSecond);
-        if (baseConfig.BuildingType != BuildingInProcess)
-        {
-            return;
-        }
-        if (baseConfig.buildingSeconds - _secondsDifference > 0)
-        {
-            baseConfig.buildingSeconds -= _secondsDifference;
-            StartSequence(BuildingTimer());
-        }
-        else
-        {
-            baseConfig.buildingSeconds = 0;
-        }
-    }
-
-    /// <summary>The building on the map keeps being built while a level is played.</summary>
-    private IEnumerator<Wait> BuildingTimer()
-    {
-        while (baseConfig.buildingSeconds > 0)
-        {
-            yield return Wait.Seconds(1f);
-            baseConfig.buildingSeconds -= 1;
-        }
-    }
-
-    // Hooks for the parts of the level that live in the other HogMain files.
-
-    /// <summary>Pan and zoom take the fitted camera as their default (scene start and each location set-up).</summary>
-    partial void PanAndZoomInit();
-
-    /// <summary>The level's music starts.</summary>
-    partial void MusicInit();
-
-    /// <summary>The settings switches show the saved sound and music choices.</summary>
-    partial void SettingsInit();
-
-    /// <summary>The win window records its handles and default poses.</summary>
-    partial void WinWindowInit();
-
-    /// <summary>The win window and its texts are hidden for a new level.</summary>
-    partial void HideWinWindow();
-
-    /// <summary>The loading cover, if shown, goes.</summary>
-    partial void HideLoader();
-
-    /// <summary>The win window replaces the level and plays its sequence.</summary>
-    partial void OpenWinWindow();
+    public void OnApplicationFocus() => _timeAway.OnApplicationFocus();
 }

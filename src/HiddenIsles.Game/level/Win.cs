@@ -17,17 +17,8 @@ namespace HiddenIsles.Game.Level;
 /// </summary>
 public sealed class Win : Component
 {
-    /// <summary>Rows of the achievement counters raised by a win.</summary>
-    public const int AchievementObjectsFound = 0;
-    public const int AchievementLevels = 1;
-    public const int AchievementCollectables = 2;
-    /// <summary>Items in a collection set.</summary>
-    public const int ItemsPerSet = 5;
     /// <summary>A scene whose <see cref="HogMain.startStar"/> is above this shows no second fill after a completed item.</summary>
     public const int SecondFillStartStarLimit = 4;
-    /// <summary>How the level was left, read by the map when it starts.</summary>
-    public const string ExitHome = "home";
-    public const string ExitCollection = "collection";
 
     public HogMain hogMain = null!;
     /// <summary>The collection bar, filled from 0 to 1.</summary>
@@ -64,8 +55,8 @@ public sealed class Win : Component
     public void WinWindowReady()
     {
         var config = hogMain.baseConfig;
-        config.AchievementsCurrentValue[AchievementObjectsFound] += hogMain.locationCountItems;
-        config.AchievementsCurrentValue[AchievementLevels] = config.Level;
+        config.AchievementsCurrentValue[AchievementRow.ObjectsFound] += hogMain.locationCountItems;
+        config.AchievementsCurrentValue[AchievementRow.LevelsCompleted] = config.Level;
         _winSteps = StartSequence(WinSteps());
     }
 
@@ -76,7 +67,7 @@ public sealed class Win : Component
         var itemsRemain = config.CollectionItem < thresholds.Length;
         var p = config.CurrentCollectionScore;
 
-        // 1. The collection as it stands, the window's title and the first confetti.
+        // The collection as it stands, the window's ribbon and the first confetti.
         if (itemsRemain)
         {
             _collectionItem = config.CollectionItem;
@@ -97,56 +88,65 @@ public sealed class Win : Component
         hogMain.winCollider.SetActive(true);
         hogMain.winText.SetActive(true);
         hogMain.confetti1.Play();
+        // The window lands before anything is written on it.
         yield return Wait.Seconds(0.5f);
 
-        // 2 to 7. Score, title and reward, one by one.
+        // Score, title and reward come one at a time, each given a moment to be read.
         hogMain.scoreCaption.SetActive(true);
         hogMain.confetti2.Play();
+        // The caption before the number it announces.
         yield return Wait.Seconds(0.5f);
 
         hogMain.scoreNumber.SetActive(true);
         hogMain.scoreAnim.Play();
         hogMain.confetti3.Play();
+        // The number's pop plays out before the title grades it.
         yield return Wait.Seconds(0.5f);
 
         hogMain.winTitle.SetActive(true);
         hogMain.winTitleAnim.Play();
+        // The title's pop plays out before the reward part begins.
         yield return Wait.Seconds(0.5f);
 
         hogMain.rewardCaption.SetActive(true);
+        // A short beat only: the reward caption and its coin read as one line.
         yield return Wait.Seconds(0.2f);
 
         hogMain.rewardCoinIcon.SetActive(true);
         hogMain.rewardCoinIconAnim.Play();
+        // The coin lands before the amount beside it.
         yield return Wait.Seconds(0.5f);
 
         hogMain.rewardNumber.SetActive(true);
         hogMain.rewardAnim.Play();
+        // The amount's pop plays out, then the finished result holds for a moment before the coins move.
+        yield return Wait.Seconds(0.5f);
         yield return Wait.Seconds(0.5f);
 
-        yield return Wait.Seconds(0.5f);
-
-        // 9, 10. The coins arrive in the top panel (they were credited when the level was won).
+        // The coins arrive in the top panel; they were credited when the level was won.
         hogMain.topPanelWin.SetActive(true);
         hogMain.topPanelWinAnim.Play();
         hogMain.topPanelCoinsCountAnim.Play();
+        // The counter's pulse reaches its peak, where the number changes.
         yield return Wait.Seconds(0.18f);
 
         hogMain.hogLocalization.TopPanelChangeCountCoinsText();
         hogMain.hogSoundManager.RewardChime();
         if (itemsRemain)
         {
+            // The chime rings out before the collection bar starts to move.
             yield return Wait.Seconds(0.5f);
             yield return Wait.For(CollectionFill(p, thresholds));
         }
 
-        // 14, 15. The buttons, then the progress is written.
+        // The way out, then the progress is written.
         var indicate = HomeIndicatorShown();
         hogMain.homeButtonIndicate.SetActive(indicate);
         hogMain.homeButton.SetActive(true);
         hogMain.homeButtonAnim.Play();
         hogMain.playButton.SetActive(true);
         hogMain.playButtonAnim.Play();
+        // The buttons pop in before the home badge pulses and the pointer comes to rest on them.
         yield return Wait.Seconds(0.3f);
 
         if (indicate)
@@ -154,7 +154,7 @@ public sealed class Win : Component
             hogMain.homeButtonIndicateAnim.Play();
         }
         hogMain.winCollider.SetActive(false);
-        hogMain.TutorialPointer();
+        hogMain.winScreen.TutorialPointer();
         FinalUpdate();
     }
 
@@ -191,21 +191,21 @@ public sealed class Win : Component
         {
             hogMain.homeButtonIndicateAnim.Play();
         }
-        hogMain.TutorialPointer();
+        hogMain.winScreen.TutorialPointer();
         SettleCollection();
     }
 
     public void HomeButtonClick()
     {
         hogMain.hogSoundManager.ButtonClick();
-        hogMain.baseConfig.hogExit = ExitHome;
+        hogMain.baseConfig.hogExit = HogExit.Home;
         hogMain.hogNavigation.MainSceneReturn();
     }
 
     public void CollectionButtonClick()
     {
         hogMain.hogSoundManager.ButtonClick();
-        hogMain.baseConfig.hogExit = ExitCollection;
+        hogMain.baseConfig.hogExit = HogExit.Collection;
         hogMain.hogNavigation.MainSceneReturn();
     }
 
@@ -221,8 +221,8 @@ public sealed class Win : Component
     /// </summary>
     public static bool HomeIndicatorShown(string? buildingType, int buildingSeconds, int coins, int buildingCoins) => buildingType switch
     {
-        HogMain.BuildingInProcess => buildingSeconds < 1,
-        HogMain.BuildingBroken => coins >= buildingCoins,
+        BuildingState.Process => buildingSeconds < 1,
+        BuildingState.Broken => coins >= buildingCoins,
         _ => true,
     };
 
@@ -232,7 +232,10 @@ public sealed class Win : Component
         return HomeIndicatorShown(config.BuildingType, config.buildingSeconds, config.Coins, config.buildingCoins);
     }
 
-    /// <summary>Steps 11 to 13: the bar moves by the level's score, completing the item when the score reaches its threshold.</summary>
+    /// <summary>
+    /// The bar moves by the level's score, completing the item when the score reaches its threshold; the
+    /// points left over then start the next item's bar.
+    /// </summary>
     private IEnumerator<Wait> CollectionFill(int p, int[] thresholds)
     {
         var t = thresholds[_collectionItem];
@@ -285,7 +288,7 @@ public sealed class Win : Component
         }
     }
 
-    /// <summary>Step 15: the collection progress, the level number and the save.</summary>
+    /// <summary>The end of the sequence: the collection progress, the level number and the save.</summary>
     private void FinalUpdate()
     {
         var config = hogMain.baseConfig;
@@ -355,8 +358,8 @@ public sealed class Win : Component
 
     private static void CompleteItem(BaseConfig config, int item)
     {
-        config.AchievementsCurrentValue[AchievementCollectables] += 1;
-        config.CollectionUnlockItems[item / ItemsPerSet] += 1;
+        config.AchievementsCurrentValue[AchievementRow.CollectablesUnlocked] += 1;
+        config.CollectionUnlockItems[item / CollectionSet.ItemsPerSet] += 1;
         config.CollectionItem = item + 1;
     }
 

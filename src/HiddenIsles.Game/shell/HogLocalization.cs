@@ -3,6 +3,7 @@ using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Ui;
 using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Level;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Shell;
 
@@ -13,8 +14,6 @@ namespace HiddenIsles.Game.Shell;
 public sealed class HogLocalization : Component, IStart
 {
     public const string NoInternetMessage = "NO INTERNET\nCONNECTION";
-    /// <summary>Row of the achievement counters that counts levels won perfectly.</summary>
-    public const int AchievementPerfect = 4;
     public const int TitlePerfect = 4;
 
     public HogMain hogMain = null!;
@@ -90,7 +89,7 @@ public sealed class HogLocalization : Component, IStart
         winTitleText.text = winTitleResult[index];
         if (index == TitlePerfect)
         {
-            hogMain.baseConfig.AchievementsCurrentValue[AchievementPerfect] += 1;
+            hogMain.baseConfig.AchievementsCurrentValue[AchievementRow.PerfectLevels] += 1;
         }
     }
 

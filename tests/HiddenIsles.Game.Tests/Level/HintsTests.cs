@@ -71,7 +71,7 @@ public class HintsTests
 
         Assert.Equal(0, game.Config.Hints);
         Assert.Equal(written, File.GetLastWriteTimeUtc(saveFile));
-        Assert.Equal(HogMain.PageHog, hogMain.pageType);
+        Assert.Equal(PageType.Hog, hogMain.pageType);
         Assert.Equal("x0", hogMain.hogLocalization.currentHintCountText.text);
         Assert.Equal(hogMain.cameraSize - drag.maxScale, hogMain.hogCamera.orthographicSize);
         Assert.Equal(camera, hogMain.hogCamera.transform.localPosition);

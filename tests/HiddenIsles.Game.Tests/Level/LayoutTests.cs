@@ -1,5 +1,6 @@
 using System.Numerics;
 using HiddenIsles.Game.Level;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Tests.Level;
 
@@ -10,12 +11,12 @@ public class LayoutTests
 
     public static TheoryData<int, int, string> Shapes => new()
     {
-        { 1080, 1920, HogMain.ScreenPhone },
-        { 1536, 2048, HogMain.ScreenTablet },
-        { 1080, 2400, HogMain.ScreenPhone },
-        { 1600, 2560, HogMain.ScreenPhone },
-        { 1620, 2160, HogMain.ScreenTablet },
-        { 720, 1280, HogMain.ScreenPhone },
+        { 1080, 1920, ScreenType.Phone },
+        { 1536, 2048, ScreenType.Tablet },
+        { 1080, 2400, ScreenType.Phone },
+        { 1600, 2560, ScreenType.Phone },
+        { 1620, 2160, ScreenType.Tablet },
+        { 720, 1280, ScreenType.Phone },
     };
 
     public static TheoryData<int, int> ShapeSizes()
@@ -59,7 +60,7 @@ public class LayoutTests
         Assert.Equal(hogMain.cameraSize, hogMain.hogCamera.orthographicSize);
         Assert.False(hogMain.Layout!.PhoneRoundsCapped);
         var at = LocationOnScreen(hogMain, hogMain.cameraCenter, hogMain.cameraSize);
-        if (screenType == HogMain.ScreenPhone)
+        if (screenType == ScreenType.Phone)
         {
             Assert.Equal(free.Up, at.Up, Pixels);
             Assert.Equal(free.Down, at.Down, Pixels);

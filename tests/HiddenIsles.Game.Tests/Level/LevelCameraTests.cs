@@ -1,5 +1,6 @@
 using System.Numerics;
 using HiddenIsles.Game.Level;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Tests.Level;
 
@@ -17,7 +18,7 @@ public class LevelCameraTests
 
         Assert.Equal(hogMain.interfaceAnchorUp.transform.Position.Y, top.Y, 0.5f);
         Assert.Equal(hogMain.interfaceAnchorDown.transform.Position.Y, bottom.Y, 0.5f);
-        Assert.Equal(HogMain.ScreenPhone, hogMain.screenType);
+        Assert.Equal(ScreenType.Phone, hogMain.screenType);
         Assert.Equal(hogMain.cameraCenter.Y, hogMain.cameraLeft.Y);
         Assert.True(hogMain.cameraLeft.X < 0f && hogMain.cameraRight.X > 0f);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using HiddenIsles.Engine.Drawing;
 using HiddenIsles.Game.Level;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Tests.Level;
 
@@ -29,7 +30,7 @@ public class LevelPlayTests
         game.Host.AdvanceSeconds(1.05f);
 
         var reward = game.HogMain.win.winReward;
-        Assert.Equal(HogMain.PageWin, game.HogMain.pageType);
+        Assert.Equal(PageType.Win, game.HogMain.pageType);
         Assert.True(reward > 0);
         Assert.Equal(game.HogMain.score / game.Config.scoreCoinsDivider, reward);
         Assert.Equal(coins + reward, game.Config.Coins);
@@ -208,7 +209,7 @@ public class LevelPlayTests
         var points = game.HogMain.score;
         game.Host.AdvanceSeconds(1.1f);
 
-        Assert.Equal(HogMain.PageWin, game.HogMain.pageType);
+        Assert.Equal(PageType.Win, game.HogMain.pageType);
         Assert.Equal(points, game.HogMain.win.winScore);
     }
 

@@ -1,6 +1,7 @@
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Game.Tests.Level;
 using HiddenIsles.Game.Tests.Win;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Tests.Navigation;
 
@@ -28,7 +29,7 @@ public class LevelRunTests
             }
 
             game.Host.Tap(game.HogMain.playButton);
-            game.Host.AdvanceUntil(() => !game.HogMain.loader.ActiveSelf && game.HogMain.pageType == Game.Level.HogMain.PageHog, 2f,
+            game.Host.AdvanceUntil(() => !game.HogMain.loader.ActiveSelf && game.HogMain.pageType == PageType.Hog, 2f,
                 "the next level");
         }
 

@@ -2,6 +2,7 @@ using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Shell;
 using HiddenIsles.Game.Tests.Level;
 using HiddenIsles.Game.Tests.Win;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Tests.Navigation;
 
@@ -19,7 +20,7 @@ public class NextLevelTests
         Assert.Equal(3, game.Config.currentLevel);
         Assert.Equal(3, hogMain.currentLocation!.levelNumber);
         Assert.True(hogMain.currentLocation.gameObject.ActiveSelf);
-        Assert.Equal(HogMain.PageHog, hogMain.pageType);
+        Assert.Equal(PageType.Hog, hogMain.pageType);
         Assert.False(hogMain.loader.ActiveSelf);
         Assert.False(hogMain.win.gameObject.ActiveSelf);
         Assert.False(hogMain.background.ActiveSelf);
@@ -96,8 +97,8 @@ public class NextLevelTests
     }
 
     [Theory]
-    [InlineData("HomeButton", Game.Level.Win.ExitHome)]
-    [InlineData("CollectionButton", Game.Level.Win.ExitCollection)]
+    [InlineData("HomeButton", HogExit.Home)]
+    [InlineData("CollectionButton", HogExit.Collection)]
     public void Home_and_collection_leave_for_the_map_which_reads_the_save_and_until_it_exists_opens_the_next_level(string button,
         string exit)
     {

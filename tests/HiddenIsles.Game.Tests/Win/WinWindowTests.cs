@@ -2,6 +2,7 @@ using System.Numerics;
 using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Shell;
 using HiddenIsles.Game.Tests.Level;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Tests.Win;
 
@@ -62,29 +63,29 @@ public class WinWindowTests
     public void A_perfect_win_is_counted_and_saved_with_the_end_of_the_sequence()
     {
         var perfect = -1;
-        using var game = WinRun.Open(1000, config => perfect = config.AchievementsCurrentValue[HogLocalization.AchievementPerfect]);
+        using var game = WinRun.Open(1000, config => perfect = config.AchievementsCurrentValue[AchievementRow.PerfectLevels]);
         Assert.Equal("PERFECT!", game.HogMain.hogLocalization.winTitleText.text);
-        Assert.Equal(perfect + 1, game.Config.AchievementsCurrentValue[HogLocalization.AchievementPerfect]);
-        Assert.Equal(perfect, game.Saved().AchievementsCurrentValue[HogLocalization.AchievementPerfect]);
+        Assert.Equal(perfect + 1, game.Config.AchievementsCurrentValue[AchievementRow.PerfectLevels]);
+        Assert.Equal(perfect, game.Saved().AchievementsCurrentValue[AchievementRow.PerfectLevels]);
 
         game.UntilSteps().ToEnd();
-        Assert.Equal(perfect + 1, game.Saved().AchievementsCurrentValue[HogLocalization.AchievementPerfect]);
+        Assert.Equal(perfect + 1, game.Saved().AchievementsCurrentValue[AchievementRow.PerfectLevels]);
     }
 
     [Theory]
-    [InlineData(HogMain.BuildingInProcess, 0, 0, 0, true)]
-    [InlineData(HogMain.BuildingInProcess, 1, 0, 0, false)]
-    [InlineData(HogMain.BuildingBroken, 0, 250, 250, true)]
-    [InlineData(HogMain.BuildingBroken, 0, 249, 250, false)]
+    [InlineData(BuildingState.Process, 0, 0, 0, true)]
+    [InlineData(BuildingState.Process, 1, 0, 0, false)]
+    [InlineData(BuildingState.Broken, 0, 250, 250, true)]
+    [InlineData(BuildingState.Broken, 0, 249, 250, false)]
     [InlineData("complete", 500, 0, 1000, true)]
     public void The_home_badge_shows_when_the_map_has_something_for_the_player(string buildingType, int secondsLeft, int coins, int cost,
         bool shown) =>
         Assert.Equal(shown, Game.Level.Win.HomeIndicatorShown(buildingType, secondsLeft, coins, cost));
 
     [Theory]
-    [InlineData(HogMain.BuildingInProcess, 100, 0, false)]
-    [InlineData(HogMain.BuildingBroken, 0, 0, true)]
-    [InlineData(HogMain.BuildingBroken, 0, 1, false)]
+    [InlineData(BuildingState.Process, 100, 0, false)]
+    [InlineData(BuildingState.Broken, 0, 0, true)]
+    [InlineData(BuildingState.Broken, 0, 1, false)]
     public void The_window_shows_the_home_badge_from_the_building_as_the_level_sees_it(string buildingType, int secondsLeft, int coinsShort,
         bool shown)
     {
