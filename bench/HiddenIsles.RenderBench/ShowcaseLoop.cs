@@ -1,6 +1,7 @@
 using System.Numerics;
 using HiddenIsles.Engine.Assets;
 using HiddenIsles.Engine.Backends;
+using HiddenIsles.Game.Ui;
 
 namespace HiddenIsles.RenderBench;
 
@@ -14,8 +15,8 @@ internal sealed class ShowcaseLoop(AssetLibrary assets, int width, int height) :
 {
     private const string Sample = "Find 12 objects — “quick” ’n’ easy… 3 × 4 − 2 é ñ ü ß";
 
-    private readonly FontAsset _body = FindFont(assets, "Fredoka", "DejaVuSans.ttf");
-    private readonly FontAsset _title = FindFont(assets, "Luckiest", "DejaVuSans-Bold.ttf");
+    private readonly FontAsset _body = assets.Font(UiStyle.BodyFontPath);
+    private readonly FontAsset _title = assets.Font(UiStyle.TitleFontPath);
     private readonly Texture[] _props = [.. Directory.GetFiles(assets.FullPath("art/props"), "*.png").Order(StringComparer.Ordinal).Take(3)
         .Select(p => assets.Texture(Path.GetRelativePath(assets.Root, p).Replace('\\', '/')))];
     private Vector2? _touch;
@@ -112,13 +113,5 @@ internal sealed class ShowcaseLoop(AssetLibrary assets, int width, int height) :
         r.DrawRect(rect, rect.height * 0.5f, top, bottom);
         r.DrawRectOutline(rect, rect.height * 0.5f, 5, Color.White);
         r.DrawText(label, _title, 72, rect, TextAlignment.Center, Color.White, 5, Color.FromHex(0x1F3F4A));
-    }
-
-    private static FontAsset FindFont(AssetLibrary assets, string gameFont, string systemFont)
-    {
-        var fonts = Directory.Exists(assets.FullPath("fonts")) ? Directory.GetFiles(assets.FullPath("fonts"), "*.ttf") : [];
-        var path = fonts.FirstOrDefault(f => Path.GetFileName(f).Contains(gameFont, StringComparison.OrdinalIgnoreCase))
-            ?? Path.Combine("/usr/share/fonts/truetype/dejavu", systemFont);
-        return new FontAsset(path);
     }
 }

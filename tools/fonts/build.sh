@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Regenerates assets/fonts: Fredoka (body text) and Luckiest Guy (titles) as TTF, with their licences.
 # The fonts come from the npm packages of fontsource as WOFF2 (latin subset) and are unpacked to TTF
-# with Debian's fontTools; check.py then makes sure every code point in codepoints.txt has a glyph.
+# with Debian's fontTools; check.py then makes sure every code point in codepoints.txt has a glyph, and
+# AtlasBaker bakes each font's signed-distance glyph atlas, so the game does no font work while it runs.
 set -euo pipefail
 
 here="$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)"
@@ -33,3 +34,4 @@ cp "$work/luckiest-guy/package/LICENSE" "$out/LICENSE-LuckiestGuy-Apache-2.0.txt
 cp "$here/codepoints.txt" "$out/codepoints.txt"
 cp "$here/fonts-readme.md" "$out/README.md"
 "$py" "$here/check.py" "$out"
+dotnet run -c Release --project "$here/AtlasBaker" -- "$out"

@@ -4,7 +4,7 @@ namespace HiddenIsles.Engine.Raylib.Rendering;
 internal static class ShaderSources
 {
     /// <summary>
-    /// Glyphs from a signed-distance atlas: the edge sits at 0.5 and is smoothed over one screen
+    /// Glyphs from a one-channel signed-distance atlas: the edge sits at 0.5 and is smoothed over one screen
     /// pixel whatever the scale, so text stays sharp from small labels to big titles.
     /// </summary>
     public const string SdfText = """
@@ -16,7 +16,7 @@ internal static class ShaderSources
         out vec4 finalColor;
         void main()
         {
-            float distance = texture(texture0, fragTexCoord).a - 0.5;
+            float distance = texture(texture0, fragTexCoord).r - 0.5;
             float perPixel = max(length(vec2(dFdx(distance), dFdy(distance))), 1e-4);
             float alpha = smoothstep(-perPixel, perPixel, distance);
             finalColor = vec4(fragColor.rgb, fragColor.a * alpha) * colDiffuse;
