@@ -141,14 +141,11 @@ public sealed class DesktopHost : IDisposable
         {
             flags |= ConfigFlags.VSyncHint;
         }
-        // A failed start leaves raylib without a window or a graphics context, so it is tried again from the beginning.
-        var opened = StartRetry.Twice(() =>
-        {
-            Rl.SetConfigFlags(flags);
-            Rl.InitWindow(settings.WindowWidth, settings.WindowHeight, "Hidden Isles");
-            return Rl.IsWindowReady();
-        });
-        if (!opened)
+        Rl.SetConfigFlags(flags);
+        // Raylib cannot be asked again after a failed start (it crashes where the window library cannot reach
+        // the display), so the display was checked above and the window's own result is checked here.
+        Rl.InitWindow(settings.WindowWidth, settings.WindowHeight, "Hidden Isles");
+        if (!Rl.IsWindowReady())
         {
             var name = Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
             throw new WindowStartException(

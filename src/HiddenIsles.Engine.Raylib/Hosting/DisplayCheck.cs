@@ -12,11 +12,13 @@ internal sealed partial class DisplayCheck : IDisposable
 {
     private const string Packages = "libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2";
 
+    private static readonly TimeSpan _retryPause = TimeSpan.FromSeconds(1);
+
     private nint _connection;
 
     private DisplayCheck(nint connection) => _connection = connection;
 
-    /// <summary>Connects to the display, trying once more when it does not answer yet.</summary>
+    /// <summary>Connects to the display, trying once more a second later when it does not answer yet.</summary>
     /// <exception cref="WindowStartException">A library is missing or no display answers; the message says which.</exception>
     public static DisplayCheck Connect()
     {
@@ -34,8 +36,14 @@ internal sealed partial class DisplayCheck : IDisposable
             NativeLibrary.Free(handle);
         }
         var display = Environment.GetEnvironmentVariable("DISPLAY");
-        nint connection = 0;
-        if (string.IsNullOrEmpty(display) || !StartRetry.Twice(() => (connection = OpenDisplay(null)) != 0))
+        var connection = string.IsNullOrEmpty(display) ? 0 : OpenDisplay(null);
+        if (connection == 0 && !string.IsNullOrEmpty(display))
+        {
+            // A display that is still starting (a virtual server just launched, a session logging in) gets one more try.
+            Thread.Sleep(_retryPause);
+            connection = OpenDisplay(null);
+        }
+        if (connection == 0)
         {
             throw new WindowStartException(
                 $"The game window could not be opened: no X display {(string.IsNullOrEmpty(display) ? "is set (DISPLAY is empty)" : $"answers at DISPLAY={display}")}. " +
