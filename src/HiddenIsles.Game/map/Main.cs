@@ -1,21 +1,98 @@
+using HiddenIsles.Engine.Animations;
+using HiddenIsles.Engine.Cameras;
 using HiddenIsles.Engine.Objects;
-using HiddenIsles.Game.Scenes;
+using HiddenIsles.Engine.Timing;
+using HiddenIsles.Engine.Ui;
+using HiddenIsles.Game.Features;
+using HiddenIsles.Game.Shell;
 using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Map;
 
 /// <summary>
-/// The map scene's hub controller. It reads the save when it is created, before any scene start, so
-/// every start of the map sees the progress as saved. Until the islands are built the map goes
-/// straight on to the player's level.
+/// The map scene's hub. It reads the save when it is created, before any scene start, so every start of
+/// the map sees the progress as saved; at scene start it runs the map's start-up in its fixed order.
+/// It holds the scene's objects and controllers; the work is done by the components it calls.
 /// </summary>
-public class Main : Component, IAwake, IStart
+public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause, IApplicationFocus
 {
+    public const string BuildingBroken = "broken";
+    public const string BuildingProcess = "process";
+    public const string BuildingComplete = "complete";
+
+    public Camera mainCamera = null!;
+    public GameObject lobby = null!;
+    /// <summary>Full-screen pages; each takes the smaller layout of <see cref="MapLayout"/> on wide screens once it exists.</summary>
+    public GameObject? collectionWindow;
+    public GameObject? achievementsWindow;
+    public GameObject? shop;
+    public GameObject? mapPuzzleWindow;
+    public GameObject loader = null!;
+    public GameObject topPanelComplete = null!;
+    public GameObject leftPanel = null!;
+    public GameObject tutorialBlackBg = null!;
+    public GameObject playButton = null!;
+    public Animation noInternet = null!;
     public BaseConfig baseConfig = null!;
+    public MapCamera mapCamera = null!;
+    public LocalizationMain localizationMain = null!;
+    public Navigation navigation = null!;
+    public WindowScroll? windowScrollCollection;
+    public SoundManager soundManager = null!;
+    public MusicManager musicManager = null!;
+    public GameObject hand = null!;
+    public GameObject transport1 = null!;
+    public GameObject transport2 = null!;
+    public GameObject hammerAction = null!;
+    public GameObject axAction = null!;
+    public GameObject pickAction = null!;
+    public GameObject wandAction = null!;
+    public GameObject hammerIndicate = null!;
+    public GameObject axIndicate = null!;
+    public GameObject pickIndicate = null!;
+    public GameObject wandIndicate = null!;
+    public GameObject timerIndicate = null!;
+    public Image timerPictoIndicate = null!;
+    public GameObject completeIndicate = null!;
+    public GameObject raycastTransparentBg = null!;
+    public Building[] buildingObj = [];
+    /// <summary>A page or a pausing popup is open: the building tutorial hand stays hidden.</summary>
+    public bool tutorialPause;
+    public Animation topPanelCoinsCountAnim = null!;
+    public Animation topPanelCrystalsCountAnim = null!;
+    public Animation topPanelStarCountAnim = null!;
+    /// <summary>World units the map moves per screen pixel dragged.</summary>
+    public float screenRatio;
+    /// <summary>The floating building indicator, a screen-space widget carrying the icons above.</summary>
+    public Animation indicateAnim = null!;
+
+    // The two clock-driven timers; null until started. Regaining focus stops and rebuilds them.
+    private Sequence? _dailyRewardTimerSequence;
+    private Sequence? _buildingTimerSequence;
 
     public void Awake() => LoadProgress();
 
-    public void Start() => GameSetup.StartLevel(Application, baseConfig);
+    public void Start()
+    {
+        Application.TargetFrameRate = 60;
+        screenRatio = MapDrag.ScreenRatioFor(Application.ScreenHeight);
+        localizationMain.LocalizationInit();
+        MapInit();
+        ResizeUI();
+        mapCamera.CameraInit();
+        navigation.StartNavigation();
+        musicManager.MusicManagerInit();
+        localizationMain.TopPanelChangeCountCoinsText();
+        localizationMain.TopPanelChangeCountCrystalsText();
+        localizationMain.TopPanelChangeCountStarsText();
+        topPanelCoinsCountAnim = localizationMain.topPanelCoinsText.gameObject.Parent!.RequireComponent<Animation>();
+        topPanelCrystalsCountAnim = localizationMain.topPanelCrystalText.gameObject.Parent!.RequireComponent<Animation>();
+        topPanelStarCountAnim = localizationMain.topPanelStarsText.gameObject.Parent!.RequireComponent<Animation>();
+        if (baseConfig.FirstOpen)
+        {
+            FirstStartTutorial.Show(this);
+        }
+    }
 
     /// <summary>The save file into the progress values, then the lists grown to the current totals.</summary>
     public void LoadProgress()
@@ -41,6 +118,56 @@ public class Main : Component, IAwake, IStart
         GrowTo(baseConfig.CollectionUnlockItems, baseConfig.totalCountLocations, 0);
         GrowTo(baseConfig.CollectionRewardClaimed, baseConfig.totalCountLocations, false);
     }
+
+    /// <summary>Shows every building in its state from the progress, with the indicator on the current one.</summary>
+    public void MapInit() => BuildingWalk.Run(this);
+
+    /// <summary>The full-screen pages take the smaller layout on screens wider than a tall phone.</summary>
+    public void ResizeUI() => MapLayout.For(Application.ScreenWidth, Application.ScreenHeight).Apply(this);
+
+    public void Update() => BuildingIndicator.Follow(this);
+
+    public void OnApplicationPause()
+    {
+        baseConfig.gameFocusOff = true;
+        baseConfig.SavedDateTime = Platform.Clock.Now;
+    }
+
+    public void OnApplicationFocus()
+    {
+        if (!baseConfig.gameFocusOff)
+        {
+            return;
+        }
+        baseConfig.gameFocusOff = false;
+        _dailyRewardTimerSequence?.Stop();
+        _buildingTimerSequence?.Stop();
+        _dailyRewardTimerSequence = null;
+        _buildingTimerSequence = null;
+    }
+
+    /// <summary>The running building timer; it ends when the building it counts for is complete.</summary>
+    public void StopBuildingTimer() => _buildingTimerSequence?.Stop();
+
+    /// <summary>The working animation of a building kind at a building under construction; none for an unknown kind.</summary>
+    public GameObject? WorkingAnimationOf(BuildingType type) => type switch
+    {
+        BuildingType.Build => hammerAction,
+        BuildingType.Wood => axAction,
+        BuildingType.Stone => pickAction,
+        BuildingType.Magic => wandAction,
+        _ => null,
+    };
+
+    /// <summary>The indicator's tool icon of a building kind; none for an unknown kind.</summary>
+    public GameObject? ToolIconOf(BuildingType type) => type switch
+    {
+        BuildingType.Build => hammerIndicate,
+        BuildingType.Wood => axIndicate,
+        BuildingType.Stone => pickIndicate,
+        BuildingType.Magic => wandIndicate,
+        _ => null,
+    };
 
     private static void GrowTo<T>(List<T> list, int count, T value)
     {

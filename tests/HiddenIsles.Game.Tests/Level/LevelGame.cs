@@ -30,6 +30,9 @@ internal sealed class LevelGame : IDisposable
 
     public static IReadOnlyList<LocationData> Locations => ShippedContent.Value.Locations;
 
+    /// <summary>The level the host has open now, reached the way the game reaches it (from the map).</summary>
+    public static LevelGame On(HeadlessHost host, BaseConfig config) => new(host, config);
+
     /// <summary>
     /// Starts the level of <paramref name="level"/> (mapped to its location and scene like the game does);
     /// <paramref name="prepare"/> may change tuning and progress first, and <paramref name="currentLevel"/>

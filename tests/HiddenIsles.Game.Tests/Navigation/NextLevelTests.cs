@@ -90,7 +90,7 @@ public class NextLevelTests
         Assert.False(hogMain.loader.ActiveSelf);
         Assert.True(hogMain.playButton.ActiveSelf);
 
-        game.Host.AdvanceSeconds(LevelOverlayView.NoticeSeconds + 0.5f);
+        game.Host.AdvanceSeconds(Game.Shell.NoInternetView.NoticeSeconds + 0.5f);
         Assert.False(hogMain.noInternet.ActiveSelf);
         Assert.Same(scene, game.Host.Scene);
         Assert.Equal(file, game.SaveBytes());
@@ -99,8 +99,7 @@ public class NextLevelTests
     [Theory]
     [InlineData("HomeButton", HogExit.Home)]
     [InlineData("CollectionButton", HogExit.Collection)]
-    public void Home_and_collection_leave_for_the_map_which_reads_the_save_and_until_it_exists_opens_the_next_level(string button,
-        string exit)
+    public void Home_and_collection_leave_for_the_map_which_reads_the_save(string button, string exit)
     {
         using var game = WinRun.Open(100, level: 9).UntilSteps().ToEnd();
         var target = game.Host.FindByName(button)!;
@@ -111,21 +110,29 @@ public class NextLevelTests
         Assert.Equal(exit, game.Config.hogExit);
         Assert.True(game.HogMain.loader.ActiveInHierarchy);
 
-        game.Host.AdvanceUntil(() => game.Host.Scene.Name == "HogDefault2", 1f, "the next level's scene");
+        game.Host.AdvanceUntil(() => game.Host.Scene.Name == Game.Scenes.MainScene.Name, 1f, "the map");
         Assert.Equal(coins, game.Config.Coins);
-        Assert.Equal(10, game.Config.currentLevel);
+        Assert.True(game.Host.Require("Main").RequireComponent<Game.Map.Main>().playButton.ActiveInHierarchy);
     }
 
     [Fact]
-    public void The_game_starts_in_the_map_scene_which_opens_the_saved_level()
+    public void The_game_starts_in_the_map_scene_whose_Play_opens_the_saved_level()
     {
         using var host = new Engine.Headless.HeadlessHost();
-        Game.Scenes.GameSetup.Install(host.App);
-        Assert.Equal(Game.Map.MainScene.Name, host.App.LoadingSceneName);
-        host.AdvanceUntil(() => host.CurrentScene?.Name.StartsWith("HogDefault", StringComparison.Ordinal) == true, 1f, "a level scene");
+        var saved = Game.Scenes.GameSetup.CreateConfig(host.App);
+        saved.Level = 5;
+        saved.FirstOpen = false;
+        saved.Save();
 
+        Game.Scenes.GameSetup.Install(host.App);
+        Assert.Equal(Game.Scenes.MainScene.Name, host.App.LoadingSceneName);
+        host.Step();
+        Assert.Equal(Game.Scenes.MainScene.Name, host.Scene.Name);
+
+        host.Tap(host.Require("Main").RequireComponent<Game.Map.Main>().playButton);
+        host.AdvanceUntil(() => host.CurrentScene?.Name.StartsWith("HogDefault", StringComparison.Ordinal) == true, 1f, "a level scene");
         var hogMain = host.Require("HogMain").RequireComponent<HogMain>();
-        Assert.Equal(1, hogMain.baseConfig.Level);
-        Assert.Equal(1, hogMain.currentLocation!.levelNumber);
+        Assert.Equal(5, hogMain.baseConfig.Level);
+        Assert.Equal(5, hogMain.currentLocation!.levelNumber);
     }
 }

@@ -8,11 +8,14 @@ namespace HiddenIsles.Game.Tests.Scenes;
 public class GameSetupTests
 {
     [Fact]
-    public void A_first_start_opens_level_one_in_the_first_level_scene()
+    public void A_first_start_opens_the_map_whose_Play_opens_level_one_in_the_first_level_scene()
     {
         using var host = new HeadlessHost();
 
         GameSetup.Install(host.App);
+        host.Step();
+        Assert.Equal(MainScene.Name, host.Scene.Name);
+        host.Tap(host.Require("Main").RequireComponent<Game.Map.Main>().playButton);
         host.AdvanceUntil(() => host.CurrentScene?.Name.StartsWith(HogScene.NamePrefix, StringComparison.Ordinal) == true, 5f,
             "the level scene to open");
 

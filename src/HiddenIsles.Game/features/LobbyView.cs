@@ -1,0 +1,34 @@
+using System.Numerics;
+using HiddenIsles.Engine.Objects;
+using HiddenIsles.Engine.Ui;
+using HiddenIsles.Game.Map;
+using HiddenIsles.Game.Ui;
+
+namespace HiddenIsles.Game.Features;
+
+/// <summary>
+/// The lobby, the map's home page: the big Play button at the bottom and the side panels with the
+/// buttons of the map's pages. A page that is not in the game offers no button.
+/// </summary>
+public static class LobbyView
+{
+    public static readonly Vector2 PlaySize = new(520f, 170f);
+    public const float PlayFromBottom = 230f;
+    public const float SideButton = 132f;
+
+    public static void Build(GameObject canvas, Main main, UiStyle style)
+    {
+        var lobby = UiNode.Create(canvas, "Lobby", Vector2.Zero, UiAnchor.Stretch);
+        main.lobby = lobby;
+
+        var left = UiNode.Create(lobby, "LeftPanel", new Vector2(SideButton + 40f, 400f), UiAnchor.Left,
+            new Vector2(SideButton * 0.5f + 40f, -260f));
+        // The magnifier hides the interface so the whole map shows; a tap on the map brings it back.
+        Buttons.CreateRound(left, "InterfaceOffButton", style.Icon("zoom-in"), ButtonVariant.Secondary, SideButton,
+            main.navigation.InterfaceOff).Place(UiAnchor.Bottom, new Vector2(0f, SideButton * 0.5f));
+        main.leftPanel = left;
+
+        main.playButton = Buttons.Create(lobby, style, "PlayButton", "PLAY", ButtonVariant.Primary, PlaySize, main.navigation.LoadHog,
+            style.Icon("play")).Place(UiAnchor.Bottom, new Vector2(0f, PlayFromBottom)).Root;
+    }
+}

@@ -1,0 +1,66 @@
+using HiddenIsles.Engine.Backends;
+using HiddenIsles.Engine.Cameras;
+using HiddenIsles.Engine.Inputs;
+using HiddenIsles.Engine.Scenes;
+using HiddenIsles.Game.Content;
+using HiddenIsles.Game.Map;
+using HiddenIsles.Game.Shell;
+using HiddenIsles.Game.State;
+using HiddenIsles.Game.Ui;
+
+namespace HiddenIsles.Game.Scenes;
+
+/// <summary>
+/// Builds the map scene "Main": the island camera, the drag surface, the islands with their buildings,
+/// the map's screen and its controllers, and wires <see cref="Main"/> to all of it. Each part is built by
+/// the view next to its controller; this only composes them.
+/// </summary>
+public static class MainScene
+{
+    public const string Name = "Main";
+
+    public static Main Build(Scene scene, BaseConfig config)
+    {
+        var assets = scene.Application.Assets;
+        var style = new UiStyle(assets);
+        var islands = MapContentLoader.LoadIslands(assets.Root);
+        var buildings = MapContentLoader.LoadBuildings(assets.Root);
+
+        var main = scene.CreateObject("Main").AddComponent<Main>();
+        main.baseConfig = config;
+
+        var cameraObject = scene.CreateObject("Camera");
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.orthographicSize = islands.CameraSize;
+        camera.backgroundColor = Color.FromHex(Convert.ToUInt32(islands.Sea.TrimStart('#'), 16));
+        camera.transform.localPosition = new System.Numerics.Vector3(MapCamera.Island1X, 0f, MapCamera.CameraZ);
+        main.mainCamera = camera;
+        var mapCamera = cameraObject.AddComponent<MapCamera>();
+        mapCamera.main = main;
+        main.mapCamera = mapCamera;
+
+        // Presses that miss every button land on the map.
+        var dragSurface = scene.CreateObject("MapDrag");
+        var surface = dragSurface.AddComponent<BoxCollider>();
+        surface.size = new System.Numerics.Vector2(10000f, 10000f);
+        surface.sortingOrder = int.MinValue;
+        var drag = dragSurface.AddComponent<MapDrag>();
+        drag.main = main;
+        drag.mainCamera = camera;
+
+        var navigation = scene.CreateObject("Navigation").AddComponent<Navigation>();
+        navigation.main = main;
+        main.navigation = navigation;
+        var localization = scene.CreateObject("LocalizationMain").AddComponent<LocalizationMain>();
+        localization.main = main;
+        localization.settings = SettingsLoader.Load(SettingsLoader.PathIn(assets.Root));
+        main.localizationMain = localization;
+        MapAudioView.Build(scene, main);
+
+        MapWorldView.Build(scene, main, islands, buildings.Buildings);
+        MapScreenView.Build(scene, main, style);
+
+        scene.StartInOrder(main);
+        return main;
+    }
+}

@@ -1,0 +1,72 @@
+using HiddenIsles.Engine.Headless;
+using HiddenIsles.Game.Content;
+using HiddenIsles.Game.Map;
+using HiddenIsles.Game.Scenes;
+using HiddenIsles.Game.State;
+using HiddenIsles.Game.Tests.Level;
+
+namespace HiddenIsles.Game.Tests.Map;
+
+/// <summary>
+/// The map scene on the headless host, started the way the game starts it: the real tuning, content and
+/// scene builders, with the progress read from the save. <see cref="Start"/> lets a test write the
+/// progress the map then loads.
+/// </summary>
+internal sealed class MapGame : IDisposable
+{
+    private static readonly Lazy<MapBuildings> _buildings = new(() =>
+    {
+        using var host = new HeadlessHost();
+        return MapContentLoader.LoadBuildings(host.App.Assets.Root);
+    });
+
+    private MapGame(HeadlessHost host, BaseConfig config)
+    {
+        Host = host;
+        Config = config;
+    }
+
+    public HeadlessHost Host { get; }
+    public BaseConfig Config { get; }
+    public Main Main => Host.Require("Main").RequireComponent<Main>();
+
+    public static IReadOnlyList<BuildingData> Buildings => _buildings.Value.Buildings;
+
+    /// <summary>
+    /// A game whose save holds the progress after <paramref name="progress"/> (a new game when null),
+    /// opened on the map; <paramref name="screenWidth"/> and <paramref name="screenHeight"/> pick the device shape.
+    /// </summary>
+    public static MapGame Start(Action<BaseConfig>? progress = null, int screenWidth = 1080, int screenHeight = 1920)
+    {
+        var host = new HeadlessHost(screenWidth, screenHeight, seed: 3);
+        var config = GameSetup.CreateConfig(host.App);
+        if (progress != null)
+        {
+            progress(config);
+            config.Save();
+        }
+        GameScenes.Register(host.App, config, LevelGame.Locations);
+        host.LoadScene(MainScene.Name);
+        return new MapGame(host, config);
+    }
+
+    /// <summary>Progress after the first level: the map's tutorial is over, building 0 waits to be started.</summary>
+    public static void AfterFirstLevel(BaseConfig config)
+    {
+        config.FirstOpen = false;
+        config.Level = 2;
+    }
+
+    /// <summary>The progress as the save file holds it now.</summary>
+    public BaseConfig Saved()
+    {
+        var saved = new BaseConfig(Host.Clock, Host.DataFolder, Host.Log);
+        TuningLoader.Load(saved, Path.Combine(Host.App.Assets.Root, "content", "tuning.json"));
+        saved.Load();
+        return saved;
+    }
+
+    public string SavePath => Path.Combine(Host.DataFolder.Path, BaseConfig.SaveFileName);
+
+    public void Dispose() => Host.Dispose();
+}
