@@ -11,6 +11,9 @@ public sealed record GameContent
     public required Settings Settings { get; init; }
     public required CollectionPictures CollectionPictures { get; init; }
 
+    public required MapIslands Islands { get; init; }
+    public required MapBuildings Buildings { get; init; }
+
     /// <summary>Locations 1 to <see cref="Tuning.TotalCountLocations"/>, in order.</summary>
     public required IReadOnlyList<LocationData> Locations { get; init; }
 
@@ -20,13 +23,39 @@ public sealed record GameContent
     {
         var reader = new ContentReader(assetsRoot);
         var tuning = reader.Read<Tuning>(Tuning.File);
+        var islands = reader.Read<MapIslands>(MapIslands.File);
         return new GameContent
         {
             Tuning = tuning,
             Settings = reader.Read<Settings>(Settings.File),
             CollectionPictures = reader.Read<ArtCatalog>(ArtCatalog.File).Collection(),
             Locations = ReadLocations(reader, tuning),
+            Islands = islands,
+            Buildings = ReadBuildings(reader, islands),
         };
+    }
+
+    /// <summary>Every building stands on its island's picture, low enough and high enough for the camera to show it.</summary>
+    private static MapBuildings ReadBuildings(ContentReader reader, MapIslands islands)
+    {
+        var buildings = reader.Read<MapBuildings>(MapBuildings.File);
+        for (var i = 0; i < buildings.Buildings.Count; i++)
+        {
+            var b = buildings.Buildings[i];
+            var island = islands.Islands[b.Island - 1];
+            var half = b.Size * 0.5f;
+            if (b.X - half < island.Left || b.X + half > island.Right)
+            {
+                throw reader.Error(MapBuildings.File, $"buildings[{i}].x",
+                    $"puts the building off island {b.Island}'s picture ({island.Left} to {island.Right}).");
+            }
+            if (b.Y < islands.CameraBottom || b.Y > islands.CameraTop)
+            {
+                throw reader.Error(MapBuildings.File, $"buildings[{i}].y",
+                    $"lies outside the camera's heights ({islands.CameraBottom} to {islands.CameraTop}) in {MapIslands.File}.");
+            }
+        }
+        return buildings;
     }
 
     /// <summary>

@@ -19,12 +19,11 @@ public static class MainScene
 {
     public const string Name = "Main";
 
-    public static Main Build(Scene scene, BaseConfig config)
+    public static Main Build(Scene scene, BaseConfig config, GameContent content)
     {
         var assets = scene.Application.Assets;
         var style = new UiStyle(assets);
-        var islands = MapContentLoader.LoadIslands(assets.Root);
-        var buildings = MapContentLoader.LoadBuildings(assets.Root);
+        var islands = content.Islands;
 
         var main = scene.CreateObject("Main").AddComponent<Main>();
         main.baseConfig = config;
@@ -32,7 +31,7 @@ public static class MainScene
         var cameraObject = scene.CreateObject("Camera");
         var camera = cameraObject.AddComponent<Camera>();
         camera.orthographicSize = islands.CameraSize;
-        camera.backgroundColor = Color.FromHex(Convert.ToUInt32(islands.Sea.TrimStart('#'), 16));
+        camera.backgroundColor = Color.FromHex(islands.SeaRgb);
         camera.transform.localPosition = new System.Numerics.Vector3(MapCamera.Island1X, 0f, MapCamera.CameraZ);
         main.mainCamera = camera;
         var mapCamera = cameraObject.AddComponent<MapCamera>();
@@ -53,11 +52,11 @@ public static class MainScene
         main.navigation = navigation;
         var localization = scene.CreateObject("LocalizationMain").AddComponent<LocalizationMain>();
         localization.main = main;
-        localization.settings = SettingsLoader.Load(SettingsLoader.PathIn(assets.Root));
+        localization.settings = content.Settings;
         main.localizationMain = localization;
         MapAudioView.Build(scene, main);
 
-        MapWorldView.Build(scene, main, islands, buildings.Buildings);
+        MapWorldView.Build(scene, main, islands, content.Buildings.Buildings);
         MapScreenView.Build(scene, main, style);
 
         scene.StartInOrder(main);

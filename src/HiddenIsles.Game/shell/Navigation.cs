@@ -1,8 +1,8 @@
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Timing;
-using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Map;
 using HiddenIsles.Game.Scenes;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Shell;
 
@@ -65,7 +65,7 @@ public sealed class Navigation : Component
             config.FirstOpen = false;
         }
         _location = LevelMapping.LocationOf(config.Level, config.totalCountLocations);
-        _scene = LocationData.SceneOf(_location);
+        _scene = LevelMapping.SceneOf(_location);
         config.currentLevel = _location;
         main.loader.SetActive(true);
         config.SavedDateTime = Platform.Clock.Now;

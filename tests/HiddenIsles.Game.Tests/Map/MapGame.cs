@@ -3,7 +3,7 @@ using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Map;
 using HiddenIsles.Game.Scenes;
 using HiddenIsles.Game.State;
-using HiddenIsles.Game.Tests.Level;
+using HiddenIsles.Game.Tests.Content;
 
 namespace HiddenIsles.Game.Tests.Map;
 
@@ -14,12 +14,6 @@ namespace HiddenIsles.Game.Tests.Map;
 /// </summary>
 internal sealed class MapGame : IDisposable
 {
-    private static readonly Lazy<MapBuildings> _buildings = new(() =>
-    {
-        using var host = new HeadlessHost();
-        return MapContentLoader.LoadBuildings(host.App.Assets.Root);
-    });
-
     private MapGame(HeadlessHost host, BaseConfig config)
     {
         Host = host;
@@ -30,7 +24,7 @@ internal sealed class MapGame : IDisposable
     public BaseConfig Config { get; }
     public Main Main => Host.Require("Main").RequireComponent<Main>();
 
-    public static IReadOnlyList<BuildingData> Buildings => _buildings.Value.Buildings;
+    public static IReadOnlyList<BuildingData> Buildings => ShippedContent.Value.Buildings.Buildings;
 
     /// <summary>
     /// A game whose save holds the progress after <paramref name="progress"/> (a new game when null),
@@ -39,13 +33,13 @@ internal sealed class MapGame : IDisposable
     public static MapGame Start(Action<BaseConfig>? progress = null, int screenWidth = 1080, int screenHeight = 1920)
     {
         var host = new HeadlessHost(screenWidth, screenHeight, seed: 3);
-        var config = GameSetup.CreateConfig(host.App);
+        var config = GameSetup.CreateConfig(host.App, ShippedContent.Value.Tuning);
         if (progress != null)
         {
             progress(config);
             config.Save();
         }
-        GameScenes.Register(host.App, config, LevelGame.Locations);
+        GameScenes.Register(host.App, config, ShippedContent.Value);
         host.LoadScene(MainScene.Name);
         return new MapGame(host, config);
     }
@@ -61,7 +55,7 @@ internal sealed class MapGame : IDisposable
     public BaseConfig Saved()
     {
         var saved = new BaseConfig(Host.Clock, Host.DataFolder, Host.Log);
-        TuningLoader.Load(saved, Path.Combine(Host.App.Assets.Root, "content", "tuning.json"));
+        ShippedContent.Value.Tuning.ApplyTo(saved);
         saved.Load();
         return saved;
     }

@@ -119,7 +119,7 @@ public class NextLevelTests
     public void The_game_starts_in_the_map_scene_whose_Play_opens_the_saved_level()
     {
         using var host = new Engine.Headless.HeadlessHost();
-        var saved = Game.Scenes.GameSetup.CreateConfig(host.App);
+        var saved = Game.Scenes.GameSetup.CreateConfig(host.App, Content.ShippedContent.Value.Tuning);
         saved.Level = 5;
         saved.FirstOpen = false;
         saved.Save();
