@@ -20,6 +20,9 @@ public sealed record LocationData : IContentRecord
     public required float Width { get; init; }
     public required float Height { get; init; }
     public required string Background { get; init; }
+
+    /// <summary>The picture's light on its props, "#rrggbb" (<see cref="LocationTint"/>).</summary>
+    public string Tint { get; init; } = LocationTint.None;
     public IReadOnlyList<LocationSprite> Decor { get; init; } = [];
     public required IReadOnlyList<LocationObject> Objects { get; init; }
 
@@ -36,6 +39,7 @@ public sealed record LocationData : IContentRecord
         check.Positive("width", Width);
         check.Positive("height", Height);
         check.Picture("background", Background);
+        check.That(LocationTint.TryParse(Tint, out _), "tint", $"must be a colour written #rrggbb (is \"{Tint}\").");
         for (var i = 0; i < Decor.Count; i++)
         {
             Decor[i].Check(check, $"decor[{i}]");

@@ -46,10 +46,12 @@ public static class LocationView
             .color = SurroundTint;
         Sprite(root, "Background", background, Vector2.Zero, pictureSize, 0f, BackgroundOrder, flipX: false);
 
+        LocationTint.TryParse(data.Tint, out var rgb);
+        var tint = Color.FromHex(rgb);
         var decor = root.CreateChild("Decor");
         for (var i = 0; i < data.Decor.Count; i++)
         {
-            Placed(decor, $"Decor {i}", data.Decor[i], assets);
+            Placed(decor, $"Decor {i}", data.Decor[i], assets).color = tint;
         }
 
         var items = root.CreateChild("Items");
@@ -62,7 +64,7 @@ public static class LocationView
         var all = new CurrentMask[data.Objects.Count];
         for (var i = 0; i < all.Length; i++)
         {
-            all[i] = FindableObject(items, parts, masks, holder, data.Objects[i], foundClip, assets);
+            all[i] = FindableObject(items, parts, masks, holder, data.Objects[i], foundClip, assets, tint);
             all[i].currentLocation = location;
         }
         location.currentMask = all;
@@ -77,7 +79,7 @@ public static class LocationView
     public static string NameOf(int levelNumber) => $"Location {levelNumber:00}";
 
     private static CurrentMask FindableObject(GameObject items, GameObject parts, GameObject masks, GameObject holder,
-        LocationObject data, AnimationClip foundClip, AssetLibrary assets)
+        LocationObject data, AnimationClip foundClip, AssetLibrary assets, Color tint)
     {
         var at = new Vector2(data.X, data.Y);
         var size = new Vector2(data.Width, data.Height);
@@ -92,6 +94,7 @@ public static class LocationView
         sprite.texture = texture;
         sprite.pixelsPerUnit = texture.Width / data.Width;
         sprite.sortingOrder = data.Order;
+        sprite.color = tint;
         item.AddComponent<Animation>().AddClip(foundClip);
 
         var secondary = new GameObject[data.Secondary.Count];

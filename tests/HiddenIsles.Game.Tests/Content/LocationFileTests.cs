@@ -54,6 +54,7 @@ public sealed class LocationFileTests : IDisposable
         Assert.Empty(location.Objects[1].Secondary);
         Assert.Equal(0, location.Objects[1].Rotation);
         Assert.False(location.Decor[0].FlipX);
+        Assert.Equal(LocationTint.None, location.Tint);
     }
 
     public static TheoryData<string, Action<JsonObject>, string, string> BrokenFiles() => new()
@@ -72,6 +73,8 @@ public sealed class LocationFileTests : IDisposable
         { "order of a found object", l => Obj(l, 1)["order"] = 90, "objects[1].order", "90" },
         { "same name twice", l => Obj(l, 1)["name"] = "cup", "objects[1].name", "cup" },
         { "wrong scene", l => l["scene"] = 2, "scene", "scene 1" },
+        { "tint without its hash", l => l["tint"] = "ffeedd", "tint", "#rrggbb" },
+        { "tint that is no colour", l => l["tint"] = "#ffeegg", "tint", "#ffeegg" },
     };
 
     [Theory]
