@@ -23,7 +23,10 @@ public static class LevelEffects
         return effect;
     }
 
-    /// <summary>A ring of golden sparkles that opens around the hinted object, in front of the whole picture.</summary>
+    /// <summary>
+    /// A ring of golden sparkles that opens around the hinted object, in front of the whole picture, with the
+    /// <see cref="HintMarker"/> that then stays on the object.
+    /// </summary>
     public static ParticleEffect Hint(Scene scene)
     {
         var effect = Sparkles(scene, "HintEffect", ParticlePreset.Glow, CurrentMask.FoundOrder + 6);
@@ -35,6 +38,7 @@ public static class LevelEffects
         effect.endSize = 0.3f;
         effect.spinMax = 120f;
         effect.colors = [Color.White, Palette.Gold.Top];
+        HintMarker.Build(effect.gameObject, effect.texture!);
         return effect;
     }
 

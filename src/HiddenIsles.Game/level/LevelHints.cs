@@ -34,6 +34,7 @@ public sealed class LevelHints(HogMain hogMain)
         var at = target.transform.Position;
         hogMain.hintEffect.transform.Position = at;
         hogMain.hintEffect.Play();
+        hogMain.hintEffect.gameObject.GetComponentInChildren<HintMarker>(includeHidden: true)!.Mark(target);
 
         ResetZoom();
         var camera = hogMain.hogCamera.transform;

@@ -38,6 +38,30 @@ public class HintsTests
     }
 
     [Fact]
+    public void The_hint_marker_stays_on_the_object_until_it_is_found_then_goes()
+    {
+        using var game = LevelGame.Start(level: 2, prepare: c => c.Hints = 2);
+        var hinted = game.Listed.First();
+
+        game.HogMain.UseHint();
+        game.Host.AdvanceSeconds(10f);
+
+        var marker = game.HogMain.hintEffect.gameObject.GetComponentInChildren<HintMarker>(includeHidden: true)!;
+        Assert.True(marker.gameObject.ActiveInHierarchy, "the marker is gone before the object is found");
+        Assert.Same(hinted, marker.Target);
+        Assert.Equal(hinted.transform.Position.X, marker.transform.Position.X);
+        Assert.Equal(hinted.transform.Position.Y, marker.transform.Position.Y);
+
+        game.FindOne();
+        game.Host.Step();
+
+        Assert.False(marker.gameObject.ActiveInHierarchy, "the marker outlives the find");
+        game.HogMain.UseHint();
+        Assert.NotSame(hinted, marker.Target);
+        Assert.True(marker.gameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void With_nothing_listed_the_hint_stays_spent_and_saved_but_shows_nothing()
     {
         using var game = LevelGame.Start(level: 2, prepare: c => c.Hints = 1);
