@@ -78,6 +78,16 @@ public sealed class Application : IFrameLoop
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>True once <see cref="Quit"/> has run.</summary>
+    public bool HasQuit { get; private set; }
+
+    /// <summary>
+    /// Work the game would hand to a thread of its own (writing the save) runs on the frame thread
+    /// instead, so that its effects are there when the call returns. The headless host sets it for
+    /// deterministic tests; a real host leaves it false.
+    /// </summary>
+    public bool SingleThreaded { get; init; }
+
     /// <summary>True while <see cref="Draw"/> runs.</summary>
     public bool IsDrawing => _drawing;
 
@@ -206,6 +216,21 @@ public sealed class Application : IFrameLoop
         }
         IsPaused = false;
         CallHooks(static c => (c as IApplicationFocus)?.OnApplicationFocus());
+    }
+
+    /// <summary>
+    /// The application is about to end (its window closed): calls every <see cref="IApplicationQuit"/>
+    /// once, so that what must outlive the process (the save) reaches the disk. Hosts call it after their
+    /// last frame, before the process exits; later calls do nothing.
+    /// </summary>
+    public void Quit()
+    {
+        if (HasQuit)
+        {
+            return;
+        }
+        HasQuit = true;
+        CallHooks(static c => (c as IApplicationQuit)?.OnApplicationQuit());
     }
 
     internal Scene PersistentScene => _persistentScene;

@@ -7,7 +7,7 @@ public class SaveInspectorTests : IDisposable
     private readonly TestGame _game = new();
 
     [Theory]
-    [MemberData(nameof(SaveShapes.Names), MemberType = typeof(SaveShapes))]
+    [MemberData(nameof(SaveShapes.PlayableNames), MemberType = typeof(SaveShapes))]
     public void A_printed_save_written_back_gives_the_same_record(string shape)
     {
         var save = SaveShapes.Make(shape);

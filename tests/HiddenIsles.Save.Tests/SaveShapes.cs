@@ -11,6 +11,9 @@ internal static class SaveShapes
 
     public static TheoryData<string> Names => new(_all.Keys);
 
+    /// <summary>The shapes the game loads; "extreme values" holds instants and a building state it cannot run with.</summary>
+    public static TheoryData<string> PlayableNames => new(_all.Keys.Where(name => name != "extreme values"));
+
     public static IEnumerable<string> All => _all.Keys;
 
     public static DataSave Make(string name) => _all[name]();

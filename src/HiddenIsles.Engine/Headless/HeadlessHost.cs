@@ -11,7 +11,8 @@ namespace HiddenIsles.Engine.Headless;
 /// <summary>
 /// Runs an <see cref="Application"/> without a window: fixed 1/60 s frames, a fake clock that moves with
 /// them, seeded random numbers, recording audio, URL opener and renderer, a settable network and a
-/// temporary data folder (deleted on dispose). Each frame is run and then drawn, like the desktop host.
+/// temporary data folder (deleted on dispose); work the game would put on threads of its own runs inline
+/// (<see cref="Application.SingleThreaded"/>). Each frame is run and then drawn, like the desktop host.
 /// The input methods return the host, so a scenario reads as one chain of steps.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
@@ -27,7 +28,7 @@ public sealed class HeadlessHost : IDisposable
         Random = new SeededRandom(seed);
         DataFolder = new TempDataFolder();
         Platform = new PlatformServices(Clock, Random, Network, UrlOpener, Device, DataFolder, Log);
-        App = new Application(Platform, Audio, new AssetLibrary(assetsRoot), screenWidth, screenHeight);
+        App = new Application(Platform, Audio, new AssetLibrary(assetsRoot), screenWidth, screenHeight) { SingleThreaded = true };
     }
 
     public Application App { get; }

@@ -17,15 +17,20 @@ public static class GameSetup
     public static void Install(Application app)
     {
         var content = GameContent.Load(app.Assets.Root);
-        GameScenes.Register(app, CreateTunedConfig(app, content.Tuning), content);
+        var config = CreateTunedConfig(app, content.Tuning);
+        app.Persistent.AddComponent<SaveFlush>().baseConfig = config;
+        GameScenes.Register(app, config, content);
         app.LoadScene(MainScene.Name);
     }
 
-    /// <summary>The progress object with the tuning values; the progress is not read yet.</summary>
+    /// <summary>
+    /// The progress object with the tuning values; the progress is not read yet. Saves are written in
+    /// the background unless the host runs everything on the frame thread.
+    /// </summary>
     public static BaseConfig CreateTunedConfig(Application app, Tuning tuning)
     {
         var platform = app.Platform;
-        var config = new BaseConfig(platform.Clock, platform.DataFolder, platform.Log);
+        var config = new BaseConfig(platform.Clock, platform.DataFolder, platform.Log, writeInBackground: !app.SingleThreaded);
         tuning.ApplyTo(config);
         return config;
     }

@@ -10,9 +10,13 @@ public sealed class BaseConfig
 {
     public const string SaveFileName = "MySaveData.dat";
 
+    /// <summary>How long a flush (focus lost, application ending) waits for the disk.</summary>
+    public static readonly TimeSpan FlushTimeout = TimeSpan.FromSeconds(3);
+
     private readonly IClock _clock;
     private readonly ILog _log;
     private readonly SaveFile _file;
+    private readonly SaveQueue _queue;
 
     // Tuning values, filled from assets/content/tuning.json (see Content.Tuning).
     public int shopHintCount1;
@@ -54,17 +58,19 @@ public sealed class BaseConfig
     public int buildingSeconds;
     public int buildingCoins;
 
-    public BaseConfig(IClock clock, IDataFolder dataFolder, ILog log)
-        : this(clock, new SaveFile(Path.Combine(dataFolder.Path, SaveFileName), clock, log), log)
+    /// <param name="writeInBackground">Saves reach the disk on a writer thread (see <see cref="SaveQueue"/>); otherwise before <see cref="Save"/> returns.</param>
+    public BaseConfig(IClock clock, IDataFolder dataFolder, ILog log, bool writeInBackground = false)
+        : this(clock, new SaveFile(Path.Combine(dataFolder.Path, SaveFileName), clock, log), log, writeInBackground)
     {
     }
 
     /// <summary>For hosts and tests that bring their own save file (another path, a failing disk).</summary>
-    public BaseConfig(IClock clock, SaveFile file, ILog log)
+    public BaseConfig(IClock clock, SaveFile file, ILog log, bool writeInBackground = false)
     {
         _clock = clock;
         _file = file;
         _log = log;
+        _queue = new SaveQueue(file, log, writeInBackground);
     }
 
     // Progress values: written to the save file and read back from it.
@@ -96,34 +102,40 @@ public sealed class BaseConfig
     public List<bool> MapPuzzleButtonsLock { get; set; } = [];
 
     /// <summary>
-    /// Writes the whole progress record. A failed write (full disk, no access) leaves the previous save
-    /// in place and is logged; the progress stays in memory and reaches the disk with the next save.
+    /// Saves the whole progress record. The record is taken at once, so for the rules it is saved when this
+    /// returns; the disk may get it a moment later (in the background) or, after a failed write (full disk,
+    /// no access), with a later try: the previous save stays in place meanwhile and the failure is logged.
     /// </summary>
-    public void Save()
-    {
-        try
-        {
-            _file.Write(DataSave.From(this));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _log.Error($"Could not write the save file {_file.Path}: {e.Message} The previous save is kept.");
-        }
-    }
+    public void Save() => _queue.Enqueue(SaveWriter.ToBytes(DataSave.From(this)));
+
+    /// <summary>Waits, up to <see cref="FlushTimeout"/>, until every save is on disk; for focus loss and the application's end.</summary>
+    /// <returns>True when the file holds the last save.</returns>
+    public bool Flush() => _queue.Flush(FlushTimeout);
+
+    /// <summary>Writes to the log what the background writer has to say; called once a frame.</summary>
+    public void HandOverSaveLog() => _queue.HandOverLog();
 
     /// <summary>
-    /// Reads the save file into the progress values; with no readable save (first start, or every copy
-    /// damaged and set aside) it starts a new game. Members missing from the file keep their values.
+    /// Reads the last save into the progress values; with no readable save (first start, or every copy
+    /// damaged and set aside) it starts a new game. A save not yet on disk (still being written, or a write
+    /// that failed) is the last save, so a scene change never rolls progress back to an older file.
+    /// Members missing from the file keep their values, and values the game cannot run with are mended or
+    /// make the file count as damaged (<see cref="SaveRanges"/>).
     /// </summary>
     public void Load()
     {
-        switch (_file.Load(DataSave.From(this), out var save))
+        var current = DataSave.From(this);
+        SaveRanges.FillFrom(current, FirstStart());
+        var outcome = _queue.Unwritten is { } unwritten
+            ? ReadUnwritten(unwritten, current, out var save)
+            : _file.Load(current, out save);
+        switch (outcome)
         {
             case SaveLoadOutcome.Loaded:
-                save.CopyTo(this);
+                Use(save);
                 break;
             case SaveLoadOutcome.Recovered:
-                save.CopyTo(this);
+                Use(save);
                 Save();
                 break;
             default:
@@ -135,45 +147,59 @@ public sealed class BaseConfig
     /// <summary>Sets the first-start values and saves them. <see cref="StartBuilding"/> keeps its value.</summary>
     public void ResetData()
     {
-        Coins = startCountCoins;
-        Crystals = startCountCrystals;
-        Hints = startCountHints;
-        Stars = startCountStars;
-        Keys = startCountKeys;
-        Level = 1;
-        Rate = false;
-        Sound = true;
-        Music = true;
-        FirstOpen = true;
-        SavedDateTime = _clock.Now;
-        StartDailyReward = _clock.Now.AddDays(-3);
-        BuildingNumber = 0;
-        ChestIndex = 0;
-        MapPuzzleButtonsCountUnlock = 0;
-        CollectionItem = 0;
-        CurrentCollectionScore = 0;
-        MapPuzzleIndex = 0;
-        BuildingType = "broken";
-        ChestFound = false;
-        CollectionRewardClaimed.Clear();
-        CollectionUnlockItems.Clear();
-        AchievementsGrade.Clear();
-        AchievementsCurrentValue.Clear();
-        MapPuzzleButtonsLock.Clear();
-        for (var i = 0; i < totalCountLocations; i++)
-        {
-            CollectionRewardClaimed.Add(false);
-            CollectionUnlockItems.Add(0);
-        }
-        for (var i = 0; i < totalCountAchievements; i++)
-        {
-            AchievementsGrade.Add(0);
-            AchievementsCurrentValue.Add(0);
-        }
-        for (var i = 0; i < totalMapPuzzleLocks; i++)
-        {
-            MapPuzzleButtonsLock.Add(true);
-        }
+        FirstStart().CopyTo(this);
         Save();
+    }
+
+    private SaveLoadOutcome ReadUnwritten(byte[] unwritten, DataSave current, out DataSave save)
+    {
+        try
+        {
+            save = SaveReader.ReadPlayable(unwritten, current);
+            return SaveLoadOutcome.Loaded;
+        }
+        catch (SaveFormatException)
+        {
+            // Progress the game itself took out of range: the file is all there is.
+            return _file.Load(current, out save);
+        }
+    }
+
+    private void Use(DataSave save)
+    {
+        var mended = SaveRanges.Mend(save, totalMapPuzzleLocks);
+        if (mended.Count > 0)
+        {
+            _log.Info($"Save file {_file.Path} held values out of range, brought back: {string.Join("; ", mended)}.");
+        }
+        save.CopyTo(this);
+    }
+
+    /// <summary>The progress of a first start; <see cref="StartBuilding"/> is the current one.</summary>
+    private DataSave FirstStart()
+    {
+        var save = new DataSave
+        {
+            coins = startCountCoins,
+            crystals = startCountCrystals,
+            hints = startCountHints,
+            stars = startCountStars,
+            keys = startCountKeys,
+            level = 1,
+            rate = false,
+            sound = true,
+            music = true,
+            firstOpen = true,
+            savedDateTime = _clock.Now,
+            startDailyReward = _clock.Now.AddDays(-3),
+            startBuilding = StartBuilding,
+            buildingType = "broken",
+            collectionRewardClaimed = [.. Enumerable.Repeat(false, totalCountLocations)],
+            collectionUnlockItems = [.. Enumerable.Repeat(0, totalCountLocations)],
+            achievementsGrade = [.. Enumerable.Repeat(0, totalCountAchievements)],
+            achievementsCurrentValue = [.. Enumerable.Repeat(0, totalCountAchievements)],
+            mapPuzzleButtonsLock = [.. Enumerable.Repeat(true, totalMapPuzzleLocks)],
+        };
+        return save;
     }
 }

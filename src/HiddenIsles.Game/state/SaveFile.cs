@@ -5,7 +5,8 @@ namespace HiddenIsles.Game.State;
 /// <summary>
 /// The save file on disk with its backup. A save never leaves a half-written file: it goes to a
 /// temporary file in the same folder, reaches the disk, and then takes the old file's place, which
-/// becomes the backup. A file that cannot be read is moved aside under a dated name, never overwritten.
+/// becomes the backup. A file that cannot be read, or whose values the game cannot run with, is moved
+/// aside under a dated name, never overwritten.
 /// </summary>
 public sealed class SaveFile
 {
@@ -31,17 +32,31 @@ public sealed class SaveFile
     /// <summary>Writes <paramref name="save"/> in place of the current file, which becomes the backup.</summary>
     /// <exception cref="IOException">The write failed; the previous file is untouched.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder cannot be written; the previous file is untouched.</exception>
-    public void Write(DataSave save) => Write(Path, save, _openTemporary);
+    public void Write(DataSave save) => Write(SaveWriter.ToBytes(save));
 
     /// <inheritdoc cref="Write(DataSave)"/>
-    public static void Write(string path, DataSave save, Func<string, Stream>? openTemporary = null)
+    public void Write(byte[] snapshot) => Write(Path, snapshot, _openTemporary);
+
+    /// <inheritdoc cref="Write(DataSave)"/>
+    public static void Write(string path, DataSave save) => Write(path, SaveWriter.ToBytes(save));
+
+    /// <inheritdoc cref="Write(DataSave)"/>
+    public static void Write(string path, byte[] snapshot) => Write(path, snapshot, OpenFile);
+
+    /// <summary>
+    /// The replace, step by step. At every instant the save and its backup are whole files on disk, each
+    /// either the old or the new one: the new save is on the disk before it takes the old one's name, the
+    /// backup is renamed over (never deleted first), and the folder is flushed last so that a power cut
+    /// cannot bring an older save back.
+    /// </summary>
+    private static void Write(string path, byte[] snapshot, Func<string, Stream> openTemporary)
     {
         var temporaryPath = path + ".tmp";
         try
         {
-            using (var stream = (openTemporary ?? OpenFile)(temporaryPath))
+            using (var stream = openTemporary(temporaryPath))
             {
-                SaveWriter.Write(stream, save);
+                stream.Write(snapshot);
                 if (stream is FileStream file)
                 {
                     file.Flush(flushToDisk: true);
@@ -53,18 +68,27 @@ public sealed class SaveFile
             }
             if (File.Exists(path))
             {
-                File.Replace(temporaryPath, path, path + ".bak", ignoreMetadataErrors: true);
+                KeepAsBackup(path);
             }
-            else
-            {
-                File.Move(temporaryPath, path);
-            }
+            File.Move(temporaryPath, path, overwrite: true);
+            DurableFiles.Flush(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
         }
         catch
         {
             TryDelete(temporaryPath);
             throw;
         }
+    }
+
+    // The current save becomes the backup under a second name first, then that name replaces the old
+    // backup in one rename; the save itself stays where it is until the new one is renamed over it.
+    private static void KeepAsBackup(string path)
+    {
+        var backup = path + ".bak";
+        var staging = backup + ".tmp";
+        TryDelete(staging);
+        DurableFiles.LinkOrCopy(path, staging);
+        File.Move(staging, backup, overwrite: true);
     }
 
     /// <summary>
@@ -89,7 +113,10 @@ public sealed class SaveFile
     /// <summary>Reads one file without touching it.</summary>
     /// <exception cref="SaveFormatException">The file is not a readable progress record.</exception>
     /// <exception cref="IOException">The file cannot be opened.</exception>
-    public static DataSave Read(string path, DataSave current, out IReadOnlyList<string> missing)
+    public static DataSave Read(string path, DataSave current, out IReadOnlyList<string> missing) =>
+        SaveReader.Read(ReadBytes(path), current, out missing);
+
+    private static byte[] ReadBytes(string path)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         if (stream.Length > SaveReader.MaxFileBytes)
@@ -98,7 +125,7 @@ public sealed class SaveFile
         }
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
-        return SaveReader.Read(bytes, current, out missing);
+        return bytes;
     }
 
     private bool TryRead(string path, DataSave current, out DataSave save)
@@ -111,7 +138,7 @@ public sealed class SaveFile
         string problem;
         try
         {
-            save = Read(path, current, out _);
+            save = SaveReader.ReadPlayable(ReadBytes(path), current);
             return true;
         }
         catch (SaveFormatException e)

@@ -59,7 +59,10 @@ public static class SaveInspector
         return 0;
     }
 
-    /// <summary>Writes the save atomically; a file already there is kept as FILE.bak.</summary>
+    /// <summary>
+    /// Writes the save atomically; a file already there is kept as FILE.bak. A record the game would
+    /// refuse to read (too large, a value it cannot run with) is refused here, with the reader's words.
+    /// </summary>
     public static int WriteSave(string jsonPath, string savePath, TextReader input, TextWriter output, TextWriter error)
     {
         DataSave save;
@@ -85,9 +88,19 @@ public static class SaveInspector
             error.WriteLine($"{jsonPath} cannot be read: {e.Message}");
             return 1;
         }
+        var snapshot = SaveWriter.ToBytes(save);
         try
         {
-            SaveFile.Write(savePath, save);
+            SaveReader.ReadPlayable(snapshot, new DataSave());
+        }
+        catch (SaveFormatException e)
+        {
+            error.WriteLine($"{jsonPath} is a save the game would not read: {e.Message} Nothing was written.");
+            return 1;
+        }
+        try
+        {
+            SaveFile.Write(savePath, snapshot);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

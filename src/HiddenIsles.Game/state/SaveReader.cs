@@ -18,7 +18,8 @@ public static class SaveReader
     /// Decodes <paramref name="payload"/> into a copy of <paramref name="current"/>: members present in
     /// the stream replace their values, members missing from it keep them, and so does a null list
     /// (the lock list's rule, applied to every list so that no list is ever lost). tutorialHog and
-    /// achievementsRewardClaimeActive carry nothing and are not read.
+    /// achievementsRewardClaimeActive carry nothing: their values are dropped, but they must be what a
+    /// stock reader would accept.
     /// </summary>
     /// <param name="missing">Members of the record that the stream does not hold.</param>
     /// <exception cref="SaveFormatException">The stream is not a readable progress record.</exception>
@@ -37,6 +38,15 @@ public static class SaveReader
             // References are resolved on access, so a broken one surfaces while the members are read.
             throw new SaveFormatException($"not a readable object stream ({e.Message})", e);
         }
+    }
+
+    /// <summary>Like <see cref="Read"/>, and refuses values the game has no sensible reading for (<see cref="SaveRanges"/>): what the game loads.</summary>
+    /// <exception cref="SaveFormatException">The stream is not a readable progress record, or one the game cannot run with.</exception>
+    public static DataSave ReadPlayable(byte[] payload, DataSave current)
+    {
+        var save = Read(payload, current, out var missing);
+        SaveRanges.CheckReadable(save, missing);
+        return save;
     }
 
     private static DataSave ReadRecord(SerializationRecord root, DataSave current, out IReadOnlyList<string> missing)
@@ -63,6 +73,11 @@ public static class SaveReader
         save.buildingType = members.String("buildingType", save.buildingType);
         save.buildingNumber = members.Int32("buildingNumber", save.buildingNumber);
         save.firstOpen = members.Boolean("firstOpen", save.firstOpen);
+        // The two members that carry nothing are dropped, but only once they are what a stock reader accepts.
+        if (record.HasMember("tutorialHog"))
+        {
+            members.Boolean("tutorialHog", false);
+        }
         save.collectionItem = members.Int32("collectionItem", save.collectionItem);
         save.currentCollectionScore = members.Int32("currentCollectionScore", save.currentCollectionScore);
         save.mapPuzzleIndex = members.Int32("mapPuzzleIndex", save.mapPuzzleIndex);
@@ -72,6 +87,10 @@ public static class SaveReader
         save.chestIndex = members.Int32("chestIndex", save.chestIndex);
         save.collectionRewardClaimed = members.List("collectionRewardClaimed", save.collectionRewardClaimed);
         save.collectionUnlockItems = members.List("collectionUnlockItems", save.collectionUnlockItems);
+        if (record.HasMember("achievementsRewardClaimeActive"))
+        {
+            members.List<bool>("achievementsRewardClaimeActive", []);
+        }
         save.achievementsGrade = members.List("achievementsGrade", save.achievementsGrade);
         save.achievementsCurrentValue = members.List("achievementsCurrentValue", save.achievementsCurrentValue);
         save.mapPuzzleButtonsLock = members.List("mapPuzzleButtonsLock", save.mapPuzzleButtonsLock);

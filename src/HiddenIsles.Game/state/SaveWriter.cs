@@ -51,6 +51,14 @@ public static class SaveWriter
 
     public static void Write(Stream stream, DataSave save) => Write(stream, save, GameLibrary);
 
+    /// <summary>The file's bytes for <paramref name="save"/>: a snapshot that no later change of the progress can touch.</summary>
+    public static byte[] ToBytes(DataSave save)
+    {
+        using var stream = new MemoryStream(4096);
+        Write(stream, save);
+        return stream.ToArray();
+    }
+
     /// <param name="libraryName">The library the root class is said to come from.</param>
     public static void Write(Stream stream, DataSave save, string libraryName)
     {
