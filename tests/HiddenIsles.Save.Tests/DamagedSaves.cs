@@ -37,6 +37,10 @@ internal static class DamagedSaves
         ["string of two billion bytes"] = () => (HugeString(), "stream"),
         ["two billion members"] = () => (Patch32(Good(), Bytes.IndexOfString(Good(), "DataSave") + 9, int.MaxValue), "stream"),
         ["date past the calendar"] = () => (DateBits(ulong.MaxValue >> 2), "stream"),
+        // The two members whose values are dropped are checked like the rest.
+        ["unused list of numbers"] = () => (StockFormatter.Serialize(new WrongUnusedList.DataSave()), "'achievementsRewardClaimeActive'"),
+        ["unused list pointing at nothing"] = () => (UnusedListReference(999), "stream"),
+        ["unused flag as a number"] = () => (StockFormatter.Serialize(new WrongTutorial.DataSave()), "'tutorialHog'"),
     };
 
     private static byte[] Patch(byte[] bytes, int at, byte value)
@@ -66,6 +70,14 @@ internal static class DamagedSaves
         var bytes = SaveFormatTests.Write(save, SaveWriter.GameLibrary);
         var record = bytes.AsSpan().IndexOf((ReadOnlySpan<byte>)[0x0F, 0x0A, 0, 0, 0]);
         return Patch32(bytes, record + 5, length);
+    }
+
+    // The root's six list members are six member references in a row; the third is the unused list.
+    private static byte[] UnusedListReference(int id)
+    {
+        var bytes = Good();
+        var at = Enumerable.Range(0, bytes.Length - 30).First(i => Enumerable.Range(0, 6).All(k => bytes[i + 5 * k] == 0x09));
+        return Patch32(bytes, at + 11, id);
     }
 
     private static byte[] HugeString()

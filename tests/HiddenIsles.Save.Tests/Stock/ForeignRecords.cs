@@ -54,3 +54,25 @@ namespace Partial
         public int level = 18;
     }
 }
+
+namespace WrongUnusedList
+{
+    /// <summary>A record whose unused list holds numbers, which a stock reader cannot put in a list of booleans.</summary>
+    [Serializable]
+    public sealed class DataSave
+    {
+        public int level = 5;
+        public List<int> achievementsRewardClaimeActive = [1, 2];
+    }
+}
+
+namespace WrongTutorial
+{
+    /// <summary>A record whose unused flag is a number.</summary>
+    [Serializable]
+    public sealed class DataSave
+    {
+        public int level = 5;
+        public int tutorialHog = 1;
+    }
+}

@@ -1,0 +1,61 @@
+using HiddenIsles.Engine.Headless;
+using HiddenIsles.Game.Level;
+using HiddenIsles.Game.Scenes;
+
+namespace HiddenIsles.Save.Tests;
+
+using HiddenIsles.Game.State;
+
+/// <summary>
+/// The whole game on the headless host, installed and started the way the executable starts it, from
+/// whatever the test left in its data folder: the map scene reads the save and opens the player's level.
+/// </summary>
+internal sealed class HeadlessGame : IDisposable
+{
+    public HeadlessGame(Action<string>? prepareFolder = null)
+    {
+        prepareFolder?.Invoke(Host.DataFolder.Path);
+        GameSetup.Install(Host.App);
+        UntilLevelPlays();
+    }
+
+    public HeadlessHost Host { get; } = new();
+    public string SavePath => Path.Combine(Host.DataFolder.Path, BaseConfig.SaveFileName);
+    public HogMain HogMain => Host.Require("HogMain").RequireComponent<HogMain>();
+    public BaseConfig Config => HogMain.baseConfig;
+    public IEnumerable<string> Errors => Host.Log.Lines.Where(line => line.StartsWith("error: ", StringComparison.Ordinal));
+
+    /// <summary>Finds the listed objects one a frame until the level is won, then waits for the win sequence to raise the level.</summary>
+    public HeadlessGame WinLevel()
+    {
+        var level = Config.Level;
+        var location = HogMain.currentLocation ?? throw new InvalidOperationException("No location was prepared.");
+        Host.AdvanceUntil(() =>
+        {
+            if (location.itemCountFind > 0)
+            {
+                location.currentMask.FirstOrDefault(m => m.gameObject.ActiveSelf)?.FindItem();
+            }
+            return Config.Level == level + 1 && HogMain.playButton.ActiveSelf;
+        }, 120f, "the level to be won and its win sequence to end");
+        return this;
+    }
+
+    /// <summary>The win window's Home: back to the map scene, which (until the islands exist) opens the next level.</summary>
+    public HeadlessGame Home()
+    {
+        Host.Tap(Host.FindByName("HomeButton") ?? throw new InvalidOperationException("The win window shows no Home button."));
+        Host.AdvanceUntil(() => Host.CurrentScene?.Name == Game.Map.MainScene.Name, 2f, "the map scene");
+        return UntilLevelPlays();
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    private HeadlessGame UntilLevelPlays()
+    {
+        Host.AdvanceUntil(() => Host.CurrentScene?.Name.StartsWith("HogDefault", StringComparison.Ordinal) == true
+            && Host.App.LoadingSceneName is null && Host.Find("HogMain")?.GetComponent<HogMain>()?.currentLocation is not null,
+            2f, "a level scene with its location");
+        return this;
+    }
+}
