@@ -1,5 +1,6 @@
 using HiddenIsles.Engine.Headless;
 using HiddenIsles.Game.Level;
+using HiddenIsles.Game.Map;
 using HiddenIsles.Game.Scenes;
 
 namespace HiddenIsles.Save.Tests;
@@ -8,7 +9,7 @@ using HiddenIsles.Game.State;
 
 /// <summary>
 /// The whole game on the headless host, installed and started the way the executable starts it, from
-/// whatever the test left in its data folder: the map scene reads the save and opens the player's level.
+/// whatever the test left in its data folder: the map scene reads the save; Play opens the player's level.
 /// </summary>
 internal sealed class HeadlessGame : IDisposable
 {
@@ -16,13 +17,13 @@ internal sealed class HeadlessGame : IDisposable
     {
         prepareFolder?.Invoke(Host.DataFolder.Path);
         GameSetup.Install(Host.App);
-        UntilLevelPlays();
+        UntilMap();
     }
 
     public HeadlessHost Host { get; } = new();
     public string SavePath => Path.Combine(Host.DataFolder.Path, BaseConfig.SaveFileName);
     public HogMain HogMain => Host.Require("HogMain").RequireComponent<HogMain>();
-    public BaseConfig Config => HogMain.baseConfig;
+    public BaseConfig Config => Host.FindByName("Main")?.GetComponent<Main>()?.baseConfig ?? HogMain.baseConfig;
     public IEnumerable<string> Errors => Host.Log.Lines.Where(line => line.StartsWith("error: ", StringComparison.Ordinal));
 
     /// <summary>Finds the listed objects one a frame until the level is won, then waits for the win sequence to raise the level.</summary>
@@ -41,21 +42,29 @@ internal sealed class HeadlessGame : IDisposable
         return this;
     }
 
-    /// <summary>The win window's Home: back to the map scene, which (until the islands exist) opens the next level.</summary>
+    /// <summary>The lobby's Play: the level scene of the player's level.</summary>
+    public HeadlessGame Play()
+    {
+        Host.Tap(Host.FindByName("PlayButton") ?? throw new InvalidOperationException("The lobby shows no Play button."));
+        Host.AdvanceUntil(() => Host.CurrentScene?.Name.StartsWith("HogDefault", StringComparison.Ordinal) == true
+            && Host.App.LoadingSceneName is null && Host.Find("HogMain")?.GetComponent<HogMain>()?.currentLocation is not null,
+            2f, "a level scene with its location");
+        return this;
+    }
+
+    /// <summary>The win window's Home: back to the map scene, which reads the save again.</summary>
     public HeadlessGame Home()
     {
         Host.Tap(Host.FindByName("HomeButton") ?? throw new InvalidOperationException("The win window shows no Home button."));
-        Host.AdvanceUntil(() => Host.CurrentScene?.Name == Game.Map.MainScene.Name, 2f, "the map scene");
-        return UntilLevelPlays();
+        return UntilMap();
     }
 
     public void Dispose() => Host.Dispose();
 
-    private HeadlessGame UntilLevelPlays()
+    private HeadlessGame UntilMap()
     {
-        Host.AdvanceUntil(() => Host.CurrentScene?.Name.StartsWith("HogDefault", StringComparison.Ordinal) == true
-            && Host.App.LoadingSceneName is null && Host.Find("HogMain")?.GetComponent<HogMain>()?.currentLocation is not null,
-            2f, "a level scene with its location");
+        Host.AdvanceUntil(() => Host.CurrentScene?.Name == MainScene.Name && Host.App.LoadingSceneName is null, 2f, "the map scene");
+        Host.Step();
         return this;
     }
 }

@@ -9,13 +9,13 @@ public class ProgressAcrossScenesTests
     public void A_level_won_while_the_disk_refuses_writes_survives_the_way_home_and_reaches_the_disk_later()
     {
         using var game = new HeadlessGame();
-        game.WinLevel();
+        game.Play().WinLevel();
         var saved = SaveFile.Read(game.SavePath, new DataSave(), out _);
         Assert.Equal(2, saved.level);
 
         using (new WriteRefusingFolder(game.Host.DataFolder.Path))
         {
-            game.Home().WinLevel();
+            game.Home().Play().WinLevel();
             var coins = game.Config.Coins;
             Assert.Equal(saved.level, SaveFile.Read(game.SavePath, new DataSave(), out _).level);
             Assert.Contains(game.SavePath, Assert.Single(game.Errors));
@@ -23,6 +23,7 @@ public class ProgressAcrossScenesTests
             // Home starts the map, which reads the save: the one the disk has not taken yet.
             game.Home();
             Assert.Equal((3, coins), (game.Config.Level, game.Config.Coins));
+            game.Play();
             Assert.Equal(3, game.HogMain.currentLocation!.levelNumber);
             Assert.Single(game.Errors);
         }

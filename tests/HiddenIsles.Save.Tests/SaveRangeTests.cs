@@ -3,8 +3,8 @@ namespace HiddenIsles.Save.Tests;
 using HiddenIsles.Game.State;
 
 /// <summary>
-/// One member out of range at a time, in a save the whole game starts from on the headless host and
-/// then plays a level to its win: no start and no level may throw, whatever the file holds.
+/// One member out of range at a time, in a save the whole game starts from on the headless host: the
+/// map starts, Play opens the level and it is played to its win. No start and no level may throw.
 /// </summary>
 public class SaveRangeTests
 {
@@ -42,6 +42,7 @@ public class SaveRangeTests
         ["achievementsGrade with -3"] = new(s => s.achievementsGrade[2] = -3, c => c.AchievementsGrade[2], 0),
         // In range, so kept as they are: the map start grows short lists, and the rest runs as it stands.
         ["chestIndex -4 with no chest found"] = new(s => s.chestIndex = -4, c => c.ChestIndex, -4, Logged: false),
+        ["buildingNumber past the last building"] = new(s => s.buildingNumber = 5_000, c => c.BuildingNumber, 5_000, Logged: false),
         ["collectionItem past the last item"] = new(s => s.collectionItem = 500, c => c.CollectionItem, 500, Logged: false),
         ["collectionRewardClaimed of two sets"] = new(s => s.collectionRewardClaimed = [true, false], c => c.CollectionRewardClaimed.Count, 27, Logged: false),
         ["collectionUnlockItems of one set"] = new(s => s.collectionUnlockItems = [5], c => c.CollectionUnlockItems.Count, 27, Logged: false),
@@ -66,7 +67,7 @@ public class SaveRangeTests
         Assert.Contains($"'{MemberOf(row)}'", error);
         Assert.Single(Directory.GetFiles(game.Host.DataFolder.Path, "MySaveData.dat.damaged-*"));
 
-        game.WinLevel();
+        game.Play().WinLevel();
         Assert.Equal(BackupLevel + 1, SaveFile.Read(game.SavePath, new DataSave(), out _).level);
     }
 
@@ -83,7 +84,7 @@ public class SaveRangeTests
         Assert.Equal(mend.Logged, game.Host.Log.Lines.Any(line => line.Contains("brought back", StringComparison.Ordinal)
             && line.Contains(MemberOf(row), StringComparison.Ordinal)));
 
-        game.WinLevel();
+        game.Play().WinLevel();
         Assert.Equal(FileLevel + 1, SaveFile.Read(game.SavePath, new DataSave(), out _).level);
     }
 
@@ -95,7 +96,7 @@ public class SaveRangeTests
 
         Assert.Equal((1, 12_345), (game.Config.Level, game.Config.Coins));
         Assert.Empty(game.Errors);
-        game.WinLevel();
+        game.Play().WinLevel();
     }
 
     private static string MemberOf(string row) => row.Split(' ')[0];
