@@ -103,6 +103,11 @@ public static class GameStart
             {
                 host.Run(application);
             }
+            catch (Exception e) when (!host.HasShownGame)
+            {
+                // The first scenes are built in the first frames, and with them the pictures and fonts they check.
+                return Report(log, "The game could not start", e, NotStarted);
+            }
             catch (Exception e)
             {
                 return Report(log, "The game stopped on an unexpected error", e, Stopped);

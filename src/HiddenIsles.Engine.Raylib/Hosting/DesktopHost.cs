@@ -54,19 +54,23 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="WindowStartException">The window or its graphics could not be started; the message says what is missing.</exception>
     public static DesktopHost Open(HostSettings settings, ILog log) => new(settings, log);
 
+    /// <summary>Whether the game's first frame is drawn; a first scene that hands over to another at once does not count.</summary>
+    public bool HasShownGame { get; private set; }
+
     /// <summary>Plays <paramref name="loop"/> until the player closes the window (or the frames asked for are drawn).</summary>
     public void Run(IFrameLoop loop)
     {
-        var reportStart = _settings.ReportStart;
         for (var frames = 0; frames != _settings.QuitAfterFrames && !Rl.WindowShouldClose(); frames++)
         {
             RunFrame(loop);
-            // The first scene may hand over to another at once; the game's first frame is the one that stays.
-            if (reportStart && !loop.IsLoadingScene)
+            if (!HasShownGame && !loop.IsLoadingScene)
             {
-                reportStart = false;
-                var elapsed = DateTime.Now - Process.GetCurrentProcess().StartTime;
-                Console.WriteLine($"first frame drawn {elapsed.TotalMilliseconds:0} ms after the process started");
+                HasShownGame = true;
+                if (_settings.ReportStart)
+                {
+                    var elapsed = DateTime.Now - Process.GetCurrentProcess().StartTime;
+                    Console.WriteLine($"first frame drawn {elapsed.TotalMilliseconds:0} ms after the process started");
+                }
             }
         }
     }

@@ -1,6 +1,7 @@
 using HiddenIsles.Engine;
 using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Map;
+using HiddenIsles.Game.Shell;
 using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Scenes;
@@ -20,6 +21,7 @@ public static class GameSetup
         var config = CreateTunedConfig(app, content.Tuning);
         app.Persistent.AddComponent<SaveFlush>().baseConfig = config;
         GameScenes.Register(app, config, content);
+        DataFolderNotice.ShowIfUnwritable(app);
         app.LoadScene(MainScene.Name);
     }
 

@@ -1,6 +1,7 @@
 using HiddenIsles.Engine.Headless;
 using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Scenes;
+using HiddenIsles.Game.Shell;
 using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Tests.Scenes;
@@ -24,6 +25,23 @@ public class GameSetupTests
         Assert.Equal(1, hogMain.baseConfig.Level);
         Assert.Equal(1, hogMain.currentLocation?.levelNumber);
         Assert.True(File.Exists(Path.Combine(host.DataFolder.Path, "MySaveData.dat")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_data_folder_that_refuses_writes_puts_a_notice_over_the_game_that_names_it(bool writable)
+    {
+        using var host = new HeadlessHost();
+        host.DataFolder.IsWritable = writable;
+
+        GameSetup.Install(host.App);
+        host.AdvanceUntil(() => host.CurrentScene?.Name.StartsWith(HogScene.NamePrefix, StringComparison.Ordinal) == true, 5f,
+            "the level scene to open");
+
+        var notice = $"PROGRESS WILL NOT BE KEPT\n{host.DataFolder.Path} CANNOT BE WRITTEN";
+        Assert.Equal(writable, host.Find($"Application/{DataFolderNotice.Name}") == null);
+        Assert.Equal(!writable, host.Renderer.DrewText(notice));
     }
 
     [Theory]
