@@ -102,6 +102,7 @@ public static class GameStart
             try
             {
                 host.Run(application);
+                application.Quit();
             }
             catch (Exception e) when (!host.HasShownGame)
             {
@@ -110,10 +111,25 @@ public static class GameStart
             }
             catch (Exception e)
             {
-                return Report(log, "The game stopped on an unexpected error", e, Stopped);
+                var exitCode = Report(log, "The game stopped on an unexpected error", e, Stopped);
+                QuitAfterFault(application, log);
+                return exitCode;
             }
         }
         return Played;
+    }
+
+    // The progress already saved still reaches the disk; a second fault there only adds a line.
+    private static void QuitAfterFault(Application application, DesktopLog log)
+    {
+        try
+        {
+            application.Quit();
+        }
+        catch (Exception e)
+        {
+            FailureReport.Write(log, "Saving at exit failed too", e);
+        }
     }
 
     private static int Report(DesktopLog log, string what, Exception e, int exitCode)
