@@ -35,11 +35,17 @@ public class GameSetupTests
         using var host = new HeadlessHost();
         host.DataFolder.IsWritable = writable;
 
+        var notice = $"PROGRESS WILL NOT BE KEPT\n{host.DataFolder.Path} CANNOT BE WRITTEN";
         GameSetup.Install(host.App);
+        host.Step();
+        Assert.Equal(MainScene.Name, host.Scene.Name);
+        Assert.Equal(!writable, host.Renderer.DrewText(notice));
+
+        // It lets taps through to the map's Play, and stays over the level.
+        host.Tap(host.Require("Main").RequireComponent<Game.Map.Main>().playButton);
         host.AdvanceUntil(() => host.CurrentScene?.Name.StartsWith(HogScene.NamePrefix, StringComparison.Ordinal) == true, 5f,
             "the level scene to open");
-
-        var notice = $"PROGRESS WILL NOT BE KEPT\n{host.DataFolder.Path} CANNOT BE WRITTEN";
+        host.Step();
         Assert.Equal(writable, host.Find($"Application/{DataFolderNotice.Name}") == null);
         Assert.Equal(!writable, host.Renderer.DrewText(notice));
     }
