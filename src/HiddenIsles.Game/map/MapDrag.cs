@@ -7,9 +7,10 @@ namespace HiddenIsles.Game.Map;
 
 /// <summary>
 /// The map's drag surface under its buttons: one finger drags the map up and down within the island
-/// (no zoom), and a tap on the map while the interface is hidden brings it back.
+/// (no zoom), and a tap on the map while the interface is hidden brings it back. On the desktop a drag
+/// with the secondary button moves the map as one finger does.
 /// </summary>
-public sealed class MapDrag : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler, IUpdate
+public sealed class MapDrag : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler, ISecondaryDragHandler, IUpdate
 {
     /// <summary>Press and release closer than this, in screen pixels, are a tap.</summary>
     public const float TapDistance = 30f;
@@ -39,12 +40,18 @@ public sealed class MapDrag : Component, IPointerDownHandler, IDragHandler, IPoi
 
     public void OnDrag(PointerEventData eventData)
     {
-        if (eventData.touchCount > 1)
+        if (eventData.touchCount <= 1)
         {
-            return;
+            Move(eventData.delta.Y);
         }
+    }
+
+    public void OnSecondaryDrag(PointerEventData eventData) => Move(eventData.delta.Y);
+
+    private void Move(float dy)
+    {
         var at = mainCamera.transform.localPosition;
-        mainCamera.transform.localPosition = new Vector3(at.X, at.Y - eventData.delta.Y * main.screenRatio, at.Z);
+        mainCamera.transform.localPosition = new Vector3(at.X, at.Y - dy * main.screenRatio, at.Z);
     }
 
     public void Update()

@@ -24,6 +24,9 @@ internal sealed class MapGame : IDisposable
     public BaseConfig Config { get; }
     public Main Main => Host.Require("Main").RequireComponent<Main>();
 
+    /// <summary>Where vehicle <paramref name="index"/> waits, as the content places it.</summary>
+    public static VehicleData Vehicle(int index) => ShippedContent.Value.Islands.Vehicles[index];
+
     public static IReadOnlyList<BuildingData> Buildings => ShippedContent.Value.Buildings.Buildings;
 
     /// <summary>
