@@ -63,7 +63,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawTexture(EngineTexture texture, RectF source, Vector2 center, Vector2 size, float rotationDegrees, EngineColor tint)
     {
-        if (!_textures.TryGet(texture, out var gpu))
+        if (!QuadBounds.Overlaps(VisibleArea, center, size, rotationDegrees) || !_textures.TryGet(texture, out var gpu))
         {
             return;
         }
@@ -203,6 +203,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rl.UnloadShader(_textShader);
         Rl.UnloadShader(_shapeShader);
     }
+
+    /// <summary>What drawing can reach now: the clip, or the whole picture.</summary>
+    private Rectangle VisibleArea =>
+        _clips.TryPeek(out var clip) ? clip : new Rectangle(0, 0, _target.Texture.Width, _target.Texture.Height);
 
     private void EnsureTarget(int width, int height)
     {
