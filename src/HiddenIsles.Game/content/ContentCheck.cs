@@ -47,6 +47,6 @@ public sealed class ContentCheck(ContentReader reader, string file)
     public void Picture(string field, string relative)
     {
         That(!string.IsNullOrWhiteSpace(relative), field, "is empty; give a picture path relative to the assets folder.");
-        That(System.IO.File.Exists(Path.Combine(reader.AssetsRoot, relative)), field, $"picture \"{relative}\" does not exist in the assets folder.");
+        That(reader.HasPicture(relative), field, $"picture \"{relative}\" does not exist in the assets folder.");
     }
 }

@@ -38,7 +38,11 @@ public sealed partial class ContentReader(string assetsRoot)
         ["System.Boolean"] = "true or false",
     };
 
-    private readonly Dictionary<string, JsonOutline> _outlines = new(StringComparer.Ordinal);
+    // Built only when a message needs a line: mapping every field of every location costs more than reading them.
+    private readonly Dictionary<string, Lazy<JsonOutline>> _outlines = new(StringComparer.Ordinal);
+
+    // The locations place the same few hundred pictures thousands of times; each is looked up on disk once.
+    private readonly HashSet<string> _picturesFound = new(StringComparer.Ordinal);
 
     public string AssetsRoot { get; } = assetsRoot;
 
@@ -47,8 +51,13 @@ public sealed partial class ContentReader(string assetsRoot)
     public T Read<T>(string file) where T : class, IContentRecord
     {
         var bytes = Bytes(file);
-        var outline = JsonOutline.Read(file, bytes);
+        var outline = new Lazy<JsonOutline>(() => JsonOutline.Read(file, bytes));
         _outlines[file] = outline;
+        if (!JsonOutline.IsPlain(bytes))
+        {
+            // Reading the outline names the null or the broken spot, with its line.
+            _ = outline.Value;
+        }
         T? record;
         try
         {
@@ -56,7 +65,7 @@ public sealed partial class ContentReader(string assetsRoot)
         }
         catch (JsonException e)
         {
-            throw Translate(file, outline, e);
+            throw Translate(file, outline.Value, e);
         }
         // A null file was refused by the outline; this only satisfies the compiler.
         var read = record ?? throw Error(file, "$", "holds no value.");
@@ -66,10 +75,11 @@ public sealed partial class ContentReader(string assetsRoot)
 
     /// <summary>An error at <paramref name="field"/> of a file already read, with the line the field is on.</summary>
     public ContentException Error(string file, string field, string problem) =>
-        new(file, field, _outlines.TryGetValue(file, out var outline) ? outline.LineOf(field) : null, problem);
+        new(file, field, _outlines.TryGetValue(file, out var outline) ? outline.Value.LineOf(field) : null, problem);
 
-    /// <summary>What is written at <paramref name="field"/> of a file already read, for messages.</summary>
-    public string? ValueOf(string file, string field) => _outlines.GetValueOrDefault(file)?.ValueOf(field);
+    /// <summary>Whether the picture at <paramref name="relative"/> (to the assets folder) is on disk.</summary>
+    public bool HasPicture(string relative) =>
+        _picturesFound.Contains(relative) || (File.Exists(Path.Combine(AssetsRoot, relative)) && _picturesFound.Add(relative));
 
     private byte[] Bytes(string file)
     {

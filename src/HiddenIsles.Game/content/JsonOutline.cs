@@ -18,6 +18,30 @@ internal sealed class JsonOutline
 
     private readonly record struct Entry(int Line, string? Value);
 
+    /// <summary>
+    /// True when <paramref name="json"/> is well-formed and holds no null: the quick look every file gets.
+    /// A file that fails it has its outline read, which names the spot.
+    /// </summary>
+    public static bool IsPlain(ReadOnlySpan<byte> json)
+    {
+        var reader = new Utf8JsonReader(json, ContentReader.ReaderOptions);
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.TokenType == JsonTokenType.Null)
+                {
+                    return false;
+                }
+            }
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The fields of <paramref name="json"/>, the contents of <paramref name="file"/>.</summary>
     /// <exception cref="ContentException">The text is not JSON, holds a null or repeats a field.</exception>
     public static JsonOutline Read(string file, ReadOnlySpan<byte> json)
