@@ -52,6 +52,8 @@ public class SaveInspectorTests : IDisposable
     [InlineData("[]", "save.json is not a save record")]
     [InlineData("""{"coins": 1}""", "missing required properties")]
     [InlineData("""{"coinz": 1}""", "coinz")]
+    // Places are counted from 1, as an editor shows them.
+    [InlineData("{\n  \"coins\": x}", "Path: $.coins, line 2, column 12.")]
     public void Bad_json_is_refused_with_the_reason_and_writes_nothing(string json, string says)
     {
         File.WriteAllText(Path.Combine(_game.Folder.Path, "save.json"), json);
@@ -81,6 +83,34 @@ public class SaveInspectorTests : IDisposable
 
         Assert.Equal(1, code);
         Assert.Contains(says, errors);
+    }
+
+    [Theory]
+    [InlineData("\"level\": 131", "\"level\": 0", "'level'")]
+    [InlineData("\"buildingType\": \"process\"", "\"buildingType\": \"ruined\"", "'buildingType'")]
+    [InlineData("\"time\": \"2026-12-23T12:00:00.0000000\"", "\"time\": \"9990-12-23T12:00:00.0000000\"", "'savedDateTime'")]
+    [InlineData("\"collectionItem\": 61", "\"collectionItem\": -1", "'collectionItem'")]
+    [InlineData("\"mapPuzzleButtonsLock\": [", "\"mapPuzzleButtonsLock\": [HUGE", "bytes")]
+    public void A_record_the_game_would_refuse_is_refused_in_the_games_words_and_nothing_is_written(string good, string bad, string says)
+    {
+        SaveFile.Write(_game.SavePath, SaveShapes.Make("months of play"));
+        var (printed, _, _) = Run("--print-save", _game.SavePath);
+        Assert.Contains(good, printed);
+        var json = Path.Combine(_game.Folder.Path, "save.json");
+        File.WriteAllText(json, printed.Replace(good, bad).Replace("HUGE", string.Concat(Enumerable.Repeat("true, ", 1_100_000))));
+        var copy = Path.Combine(_game.Folder.Path, "copy.dat");
+
+        var (_, code, errors) = Run("--write-save", json, copy);
+
+        Assert.Equal(1, code);
+        Assert.False(File.Exists(copy));
+        // The same record as a save file, as the game meets it at start.
+        SaveFile.Write(_game.SavePath, SaveJson.FromJson(File.ReadAllText(json)));
+        _game.StartMap();
+        var logged = Assert.Single(_game.Errors);
+        var reason = logged[(logged.IndexOf("cannot be read: ", StringComparison.Ordinal) + 16)..logged.IndexOf(" It was set aside", StringComparison.Ordinal)];
+        Assert.Contains(says, reason);
+        Assert.Contains($"would not read: {reason} Nothing was written.", errors);
     }
 
     [Theory]

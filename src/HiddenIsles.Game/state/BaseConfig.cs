@@ -193,7 +193,7 @@ public sealed class BaseConfig
             savedDateTime = _clock.Now,
             startDailyReward = _clock.Now.AddDays(-3),
             startBuilding = StartBuilding,
-            buildingType = "broken",
+            buildingType = BuildingState.Broken,
             collectionRewardClaimed = [.. Enumerable.Repeat(false, totalCountLocations)],
             collectionUnlockItems = [.. Enumerable.Repeat(0, totalCountLocations)],
             achievementsGrade = [.. Enumerable.Repeat(0, totalCountAchievements)],

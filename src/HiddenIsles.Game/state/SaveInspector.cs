@@ -78,9 +78,7 @@ public static class SaveInspector
         }
         catch (JsonException e)
         {
-            // Messages of our own date-time checks come without the place; add it.
-            var where = e.Path is null || e.Message.Contains("Path:") ? "" : $" Path: {e.Path} | LineNumber: {e.LineNumber + 1}.";
-            error.WriteLine($"{jsonPath} is not a save record: {e.Message}{where}");
+            error.WriteLine($"{jsonPath} is not a save record: {WithPlace(e)}");
             return 1;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -109,5 +107,25 @@ public static class SaveInspector
         }
         output.WriteLine($"Wrote {savePath}.");
         return 0;
+    }
+
+    // The JSON reader's own messages end in a place counted from 0, ours (the date-time checks) in none:
+    // both get the member and the place counted from 1, as an editor shows it.
+    private static string WithPlace(JsonException e)
+    {
+        var message = e.Message;
+        var place = message.IndexOf(" Path: ", StringComparison.Ordinal);
+        if (place >= 0)
+        {
+            message = message[..place];
+        }
+        var where = e.LineNumber is { } line ? $"line {line + 1}, column {e.BytePositionInLine + 1}" : null;
+        return (e.Path, where) switch
+        {
+            (null, null) => message,
+            (null, _) => $"{message} At {where}.",
+            (_, null) => $"{message} Path: {e.Path}.",
+            _ => $"{message} Path: {e.Path}, {where}.",
+        };
     }
 }

@@ -205,8 +205,10 @@ public sealed class SaveQueue
                 if (!_troubled)
                 {
                     _troubled = true;
-                    _outbox.Enqueue((true, $"Could not write the save file {_file.Path}: {failure.Message} The previous save is kept; "
-                        + "the progress stays in memory and is written as soon as the disk takes it."));
+                    // Say only what is true: on a first start there is no earlier save to keep.
+                    var kept = File.Exists(_file.Path) ? "The previous save is kept; the" : "There is no earlier save; the";
+                    _outbox.Enqueue((true, $"Could not write the save file {_file.Path}: {failure.Message} {kept} "
+                        + "progress stays in memory and is written as soon as the disk takes it."));
                 }
             }
             Monitor.PulseAll(_gate);

@@ -8,7 +8,7 @@ namespace HiddenIsles.Game.State;
 /// </summary>
 public static class SaveRanges
 {
-    public static readonly string[] BuildingStates = ["broken", "process", "complete"];
+    private static readonly string[] _buildingStates = [BuildingState.Broken, BuildingState.Process, BuildingState.Complete];
 
     /// <summary>The last instant a date-time may hold: any whole number of seconds a rule adds to it still fits the calendar.</summary>
     public static readonly DateTime LatestInstant = DateTime.MaxValue.AddSeconds(-int.MaxValue);
@@ -20,8 +20,8 @@ public static class SaveRanges
         Instant("savedDateTime", s => s.savedDateTime, (to, from) => to.savedDateTime = from.savedDateTime),
         Instant("startBuilding", s => s.startBuilding, (to, from) => to.startBuilding = from.startBuilding),
         // No text at all is mended below; another text names no state.
-        new("buildingType", s => s.buildingType is null || BuildingStates.Contains(s.buildingType),
-            s => $"{Quote(s.buildingType!)}; a building is {string.Join(", ", BuildingStates)}",
+        new("buildingType", s => s.buildingType is null || _buildingStates.Contains(s.buildingType),
+            s => $"{Quote(s.buildingType!)}; a building is {string.Join(", ", _buildingStates)}",
             (to, from) => to.buildingType = from.buildingType),
         Index("buildingNumber", s => s.buildingNumber, (to, from) => to.buildingNumber = from.buildingNumber),
         Index("collectionItem", s => s.collectionItem, (to, from) => to.collectionItem = from.collectionItem),
@@ -67,8 +67,8 @@ public static class SaveRanges
         // started: the current building waits, as on a first start.
         if (save.buildingType is null)
         {
-            mended.Add($"buildingType (no text) is now \"{BuildingStates[0]}\"");
-            save.buildingType = BuildingStates[0];
+            mended.Add($"buildingType (no text) is now \"{BuildingState.Broken}\"");
+            save.buildingType = BuildingState.Broken;
         }
         // Nothing can be paid below nothing: the rules refuse a price that cannot be met.
         save.stars = AtLeastZero("stars", save.stars, mended);
