@@ -22,10 +22,11 @@ public class KillDuringSaveTests
             var lastReported = RunAndKill(game.Folder.Path, savesBeforeKill: 3 + round * 7 % 40);
 
             var save = SaveReader.ReadPlayable(File.ReadAllBytes(game.SavePath), new DataSave());
-            // The save being written when the kill came may or may not have landed; none before it is lost.
-            Assert.InRange(save.coins, Math.Max(written, lastReported), lastReported + 1);
+            // Every save reported was on disk before it was reported; the loop may have gone on a little since.
+            Assert.True(save.coins >= Math.Max(written, lastReported), $"the save holds {save.coins} coins, {lastReported} were saved");
             var backup = SaveReader.ReadPlayable(File.ReadAllBytes(game.BackupPath), new DataSave());
-            Assert.InRange(backup.coins, save.coins - 2, save.coins - 1);
+            // The save before, or (killed between the backup's rename and the save's) the same one.
+            Assert.InRange(backup.coins, save.coins - 1, save.coins);
             written = save.coins;
         }
 
