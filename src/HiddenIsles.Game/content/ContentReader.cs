@@ -44,8 +44,6 @@ public sealed partial class ContentReader(string assetsRoot)
     // The locations place the same few hundred pictures thousands of times; each is looked up on disk once.
     private readonly HashSet<string> _picturesFound = new(StringComparer.Ordinal);
 
-    public string AssetsRoot { get; } = assetsRoot;
-
     /// <summary>Reads <paramref name="file"/> (relative to the assets folder) and lets the record check its values.</summary>
     /// <exception cref="ContentException">The file is missing, unreadable, malformed or holds a value the game cannot run with.</exception>
     public T Read<T>(string file) where T : class, IContentRecord
@@ -79,13 +77,13 @@ public sealed partial class ContentReader(string assetsRoot)
 
     /// <summary>Whether the picture at <paramref name="relative"/> (to the assets folder) is on disk.</summary>
     public bool HasPicture(string relative) =>
-        _picturesFound.Contains(relative) || (File.Exists(Path.Combine(AssetsRoot, relative)) && _picturesFound.Add(relative));
+        _picturesFound.Contains(relative) || (File.Exists(Path.Combine(assetsRoot, relative)) && _picturesFound.Add(relative));
 
     private byte[] Bytes(string file)
     {
         try
         {
-            return File.ReadAllBytes(Path.Combine(AssetsRoot, file));
+            return File.ReadAllBytes(Path.Combine(assetsRoot, file));
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
