@@ -12,13 +12,14 @@ using Rl = Raylib_cs.Raylib;
 // The same for a whole location's level as the game builds it (location 1 unless told):
 //   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --location [N] [--seconds 5]
 // Either way the bare loop replays one captured frame of the host's drawing calls.
-// Resident memory over N scene switches (levels 1, 2, 3 … round and round):
-//   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --switches 100
+// Resident memory over N scene switches (levels 1, 2, 3 … round and round; --through-map puts the map between them):
+//   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --switches 100 [--through-map]
 // A still page of every drawing call, for screenshots (takes the game's --device option):
 //   dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --showcase [--device 1536x2048]
 var startedAt = Process.GetCurrentProcess().StartTime;
 var rest = args.ToList();
 var showcase = rest.Remove("--showcase");
+var throughMap = rest.Remove("--through-map");
 int? location;
 int sprites, seconds, switches;
 DesktopOptions options;
@@ -53,7 +54,7 @@ if (showcase)
 var application = new Application(platform, host.Audio, assets, width, height);
 if (switches > 0)
 {
-    SceneSwitches.Run(host, application, switches);
+    SceneSwitches.Run(host, application, switches, throughMap);
     Directory.Delete(dataFolder, recursive: true);
     return 0;
 }
