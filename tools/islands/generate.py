@@ -39,7 +39,8 @@ TILE_H = 8.0                  # tiles of 10 x 8 units (1000 x 800 px)
 CAMERA_Y = (0.0, 48.0)
 CAMERA_SIZE = 6.4             # the map camera's half-height
 SEA = "#2b8fd0"               # also the camera's background: the sea goes on past the pictures
-BUILDING_SIZE = 1.25
+BUILDING_SIZE = 1.35
+REACH = 2.75                  # buildings keep this near the island's middle: a phone shows 3.6 either side
 COLOURS = 96                  # palette of each tile
 
 KINDS = ("Build", "Wood", "Stone", "Magic")
@@ -75,8 +76,11 @@ def px(island, x, y):
 def outline(island, rng):
     """The island's coast: half-widths left and right for each height, wavy, tapering at both ends."""
     y0, y1, half = island["bottom"], island["top"], island["half"]
-    waves = [(rng.uniform(0.25, 0.45), rng.uniform(3.0, 7.0), rng.uniform(0, 6.3)) for _ in range(3)]
-    waves2 = [(rng.uniform(0.2, 0.4), rng.uniform(3.0, 7.0), rng.uniform(0, 6.3)) for _ in range(3)]
+    # A long swell for bays and headlands, shorter ripples for the shore's detail.
+    waves = [(rng.uniform(0.45, 0.6), rng.uniform(9.0, 14.0), rng.uniform(0, 6.3))] + [
+        (rng.uniform(0.15, 0.3), rng.uniform(2.5, 6.0), rng.uniform(0, 6.3)) for _ in range(3)]
+    waves2 = [(rng.uniform(0.45, 0.6), rng.uniform(9.0, 14.0), rng.uniform(0, 6.3))] + [
+        (rng.uniform(0.15, 0.3), rng.uniform(2.5, 6.0), rng.uniform(0, 6.3)) for _ in range(3)]
 
     def edge(y, ws):
         t = (y - y0) / (y1 - y0)
@@ -110,7 +114,7 @@ def road(island, coast, rng):
     for k in range(runs):
         y = y_start + k * gap
         xl, xr = width_at(coast, y)
-        a = max(0.8, min(-xl, xr) - 1.75)
+        a = max(0.8, min(1.35, min(-xl, xr) - 1.75))
         jitter = rng.uniform(-0.25, 0.25)
         xs = (-a + jitter, a + jitter) if k % 2 == 0 else (a + jitter, -a + jitter)
         pts.append((xs[0], y))
@@ -121,7 +125,7 @@ def road(island, coast, rng):
         (xa, ya), (xb, yb) = pts[i], pts[i + 1]
         ctrl.append((xa, ya))
         side = 1 if xa > 0 else -1
-        ctrl.append((xa + side * gap * 0.45, (ya + yb) / 2))
+        ctrl.append((xa + side * gap * 0.4, (ya + yb) / 2))
         ctrl.append((xb, yb))
     ctrl.append(pts[-1])
     curve = []
@@ -162,7 +166,8 @@ def along(curve, n, offset):
         # On a turn the outer side runs off the island: everything sits on the inner side there.
         if abs(dy / d) > 0.55:
             side = 1 if (nx * -x) > 0 else -1
-        spots.append((x + nx * offset * side, y + ny * offset * side + 0.18))
+        bx = max(-REACH, min(REACH, x + nx * offset * side))
+        spots.append((bx, y + ny * offset * side + 0.18))
     return spots
 
 
@@ -216,6 +221,26 @@ def paint_road(c, island, curve):
     c.path(d, stroke=island["road"], sw=40)
     c.raw(f'<path d="{d}" fill="none" stroke="{shade(island["road"], 0.35)}" stroke-width="5" '
           f'stroke-dasharray="14 26" stroke-linecap="round"/>')
+    for x, y in (curve[0], curve[-1]):
+        cx, cy = px(island, x, y)
+        c.ellipse(cx, cy, 70, 48, island["road"], stroke=island["road_edge"], sw=7)
+        c.ellipse(cx, cy, 38, 24, shade(island["road"], 0.25))
+
+
+def paint_islets(c, island, rng):
+    """Small sandbanks with a palm or a rock off the coast, out where a wide screen shows the sea."""
+    for k in range(5):
+        side = -1 if k % 2 == 0 else 1
+        x = side * rng.uniform(4.0, 4.2)
+        y = rng.uniform(-4.0, 52.0)
+        cx, cy = px(island, x, y)
+        r = rng.uniform(24, 36)
+        c.ellipse(cx, cy + 6, r * 1.9, r * 0.9, "#86d8f2", opacity=0.8)
+        c.ellipse(cx, cy, r * 1.4, r * 0.6, island["sand"], stroke=shade(island["sand"], -0.2), sw=4)
+        if rng.random() < 0.6:
+            scenery.palm(c, cx - 10, cy, 0.18)
+        else:
+            c.ellipse(cx, cy - 10, r * 0.6, r * 0.45, "#9a958d", stroke="#6d6861", sw=4)
 
 
 def free(spot, taken, radius):
@@ -438,6 +463,7 @@ def main():
         spots = along(curve, island["count"], 0.78)
         c = IslandCanvas()
         paint_sea(c, island, rng)
+        paint_islets(c, island, rng)
         paint_land(c, island, coast, rng)
         paint_road(c, island, curve)
         PAINTERS[island["number"]](c, island, coast, curve, spots, rng)

@@ -21,8 +21,8 @@ public static class LobbyView
         var lobby = UiNode.Create(canvas, "Lobby", Vector2.Zero, UiAnchor.Stretch);
         main.lobby = lobby;
 
-        var left = UiNode.Create(lobby, "LeftPanel", new Vector2(SideButton + 40f, 400f), UiAnchor.Left,
-            new Vector2(SideButton * 0.5f + 40f, -260f));
+        var left = UiNode.Create(lobby, "LeftPanel", new Vector2(SideButton + 40f, 400f), UiAnchor.BottomLeft,
+            new Vector2(SideButton * 0.5f + 22f, PlayFromBottom + 130f + 200f));
         // The magnifier hides the interface so the whole map shows; a tap on the map brings it back.
         Buttons.CreateRound(left, "InterfaceOffButton", style.Icon("zoom-in"), ButtonVariant.Secondary, SideButton,
             main.navigation.InterfaceOff).Place(UiAnchor.Bottom, new Vector2(0f, SideButton * 0.5f));

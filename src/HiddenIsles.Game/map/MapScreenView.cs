@@ -19,7 +19,7 @@ namespace HiddenIsles.Game.Map;
 public static class MapScreenView
 {
     public const float TopPanelHeight = 150f;
-    public const float CounterWidth = 300f;
+    public const float CounterWidth = 280f;
     public const float IndicatorSize = 150f;
     /// <summary>How far above the building's foot the indicator's bubble floats, in reference units.</summary>
     public const float IndicatorLift = 150f;
@@ -95,9 +95,9 @@ public static class MapScreenView
     {
         var camera = main.mapCamera;
         camera.leftArrow = Buttons.CreateRound(canvas, "LeftArrow", style.Icon("back"), ButtonVariant.Secondary, ArrowSize,
-            camera.islandCameraMoveLeft).Place(UiAnchor.Left, new Vector2(ArrowSize * 0.5f + 18f, 120f)).Root;
+            camera.islandCameraMoveLeft).Place(UiAnchor.BottomLeft, new Vector2(ArrowSize * 0.5f + 28f, LobbyView.PlayFromBottom)).Root;
         camera.rightArrow = Buttons.CreateRound(canvas, "RightArrow", style.Icon("next"), ButtonVariant.Secondary, ArrowSize,
-            camera.islandCameraMoveRight).Place(UiAnchor.Right, new Vector2(-ArrowSize * 0.5f - 18f, 120f)).Root;
+            camera.islandCameraMoveRight).Place(UiAnchor.BottomRight, new Vector2(-ArrowSize * 0.5f - 28f, LobbyView.PlayFromBottom)).Root;
         camera.leftArrow.SetActive(false);
         camera.rightArrow.SetActive(false);
     }
@@ -112,11 +112,11 @@ public static class MapScreenView
         var face = UiNode.Face(root, "Face", Palette.Ocean, 46f);
         UiNode.Gloss(face.gameObject, new Vector2(1040f, TopPanelHeight), 46f);
         var stars = Counters.Create(root, style, "Stars", style.Icon("star"), "", localization.TopPanelChangeCountStarsText, width: CounterWidth)
-            .Place(UiAnchor.Left, new Vector2(CounterWidth * 0.5f + 56f, 4f));
+            .Place(UiAnchor.Left, new Vector2(CounterWidth * 0.5f + 58f, 4f));
         var coins = Counters.Create(root, style, "Coins", style.Icon("coin"), "", localization.TopPanelChangeCountCoinsText, width: CounterWidth)
-            .Place(UiAnchor.Center, new Vector2(40f, 4f));
+            .Place(UiAnchor.Center, new Vector2(16f, 4f));
         var crystals = Counters.Create(root, style, "Crystals", style.Icon("crystal"), "", localization.TopPanelChangeCountCrystalsText,
-            width: CounterWidth).Place(UiAnchor.Right, new Vector2(-CounterWidth * 0.5f - 24f, 4f));
+            width: CounterWidth).Place(UiAnchor.Right, new Vector2(-CounterWidth * 0.5f - 26f, 4f));
         localization.topPanelStarsText = stars.Number;
         localization.topPanelCoinsText = coins.Number;
         localization.topPanelCrystalText = crystals.Number;
