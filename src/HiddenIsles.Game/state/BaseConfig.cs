@@ -176,30 +176,26 @@ public sealed class BaseConfig
     }
 
     /// <summary>The progress of a first start; <see cref="StartBuilding"/> is the current one.</summary>
-    private DataSave FirstStart()
+    private DataSave FirstStart() => new()
     {
-        var save = new DataSave
-        {
-            coins = startCountCoins,
-            crystals = startCountCrystals,
-            hints = startCountHints,
-            stars = startCountStars,
-            keys = startCountKeys,
-            level = 1,
-            rate = false,
-            sound = true,
-            music = true,
-            firstOpen = true,
-            savedDateTime = _clock.Now,
-            startDailyReward = _clock.Now.AddDays(-3),
-            startBuilding = StartBuilding,
-            buildingType = BuildingState.Broken,
-            collectionRewardClaimed = [.. Enumerable.Repeat(false, totalCountLocations)],
-            collectionUnlockItems = [.. Enumerable.Repeat(0, totalCountLocations)],
-            achievementsGrade = [.. Enumerable.Repeat(0, totalCountAchievements)],
-            achievementsCurrentValue = [.. Enumerable.Repeat(0, totalCountAchievements)],
-            mapPuzzleButtonsLock = [.. Enumerable.Repeat(true, totalMapPuzzleLocks)],
-        };
-        return save;
-    }
+        coins = startCountCoins,
+        crystals = startCountCrystals,
+        hints = startCountHints,
+        stars = startCountStars,
+        keys = startCountKeys,
+        level = 1,
+        rate = false,
+        sound = true,
+        music = true,
+        firstOpen = true,
+        savedDateTime = _clock.Now,
+        startDailyReward = _clock.Now.AddDays(-3),
+        startBuilding = StartBuilding,
+        buildingType = BuildingState.Broken,
+        collectionRewardClaimed = [.. Enumerable.Repeat(false, totalCountLocations)],
+        collectionUnlockItems = [.. Enumerable.Repeat(0, totalCountLocations)],
+        achievementsGrade = [.. Enumerable.Repeat(0, totalCountAchievements)],
+        achievementsCurrentValue = [.. Enumerable.Repeat(0, totalCountAchievements)],
+        mapPuzzleButtonsLock = [.. Enumerable.Repeat(true, totalMapPuzzleLocks)],
+    };
 }
