@@ -12,14 +12,15 @@ using Rl = Raylib_cs.Raylib;
 // The same for a whole location's level as the game builds it (location 1 unless told):
 //   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --location [N] [--seconds 5]
 // Either way the bare loop replays one captured frame of the host's drawing calls.
-// Resident memory over N scene switches (levels 1, 2, 3 … round and round; --through-map puts the map between them):
-//   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --switches 100 [--through-map]
+// Resident memory over N levels, 1, 2, 3 … round and round, each a new level scene; --through-map puts the map
+// between them, --in-scene plays on in the same scene as the win window's Play does:
+//   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --switches 100 [--through-map | --in-scene]
 // A still page of every drawing call, for screenshots (takes the game's --device option):
 //   dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --showcase [--device 1536x2048]
 var startedAt = Process.GetCurrentProcess().StartTime;
 var rest = args.ToList();
 var showcase = rest.Remove("--showcase");
-var throughMap = rest.Remove("--through-map");
+var route = rest.Remove("--through-map") ? SwitchRoute.ThroughMap : rest.Remove("--in-scene") ? SwitchRoute.InScene : SwitchRoute.LevelAfterLevel;
 int? location;
 int sprites, seconds, switches;
 DesktopOptions options;
@@ -54,7 +55,7 @@ if (showcase)
 var application = new Application(platform, host.Audio, assets, width, height);
 if (switches > 0)
 {
-    SceneSwitches.Run(host, application, switches, throughMap);
+    SceneSwitches.Run(host, application, switches, route);
     Directory.Delete(dataFolder, recursive: true);
     return 0;
 }

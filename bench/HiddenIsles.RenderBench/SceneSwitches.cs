@@ -3,42 +3,54 @@ using System.Globalization;
 using HiddenIsles.Engine;
 using HiddenIsles.Engine.Raylib.Hosting;
 using HiddenIsles.Game.Content;
+using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Map;
 using HiddenIsles.Game.Scenes;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.RenderBench;
 
 /// <summary>
-/// Resident memory of the real window over many scene switches: levels 1, 2, 3 … round and round,
-/// each started the way the game starts a level, so every switch replaces the level scene; or, through
-/// the map, the map scene between each two levels.
+/// Resident memory of the real window over many levels, 1, 2, 3 … round and round, taking one
+/// <see cref="SwitchRoute"/> from each to the next.
 /// </summary>
 internal static class SceneSwitches
 {
     /// <summary>Frames drawn in each scene before the next one is asked for, enough for its pictures to be on screen.</summary>
     private const int FramesPerScene = 3;
 
-    public static void Run(DesktopHost host, Application application, int switches, bool throughMap)
+    public static void Run(DesktopHost host, Application application, int switches, SwitchRoute route)
     {
         var content = GameContent.Load(application.Assets.Root);
         var config = GameSetup.CreateConfig(application, content.Tuning);
         GameScenes.Register(application, config, content);
-        var route = throughMap ? "the map between levels" : "level after level";
-        Console.WriteLine($"scene switches, {route}, {FramesPerScene} frames a scene; resident memory after each tenth switch");
+        Console.WriteLine($"{switches} switches, {route}, {FramesPerScene} frames each; resident memory after each tenth");
         Console.WriteLine("| switches | level | scene | resident MB | managed MB | textures | texture MB |");
         Console.WriteLine("| ---: | ---: | --- | ---: | ---: | ---: | ---: |");
         var process = Process.GetCurrentProcess();
         var levels = 0;
         for (var i = 1; i <= switches; i++)
         {
-            if (throughMap && i % 2 == 1)
+            if (route == SwitchRoute.ThroughMap && i % 2 == 1)
             {
                 application.LoadScene(MainScene.Name);
             }
             else
             {
                 config.Level = levels++ % config.totalCountLocations + 1;
-                GameSetup.StartLevel(application, config);
+                var location = LevelMapping.LocationOf(config.Level, config.totalCountLocations);
+                var hogMain = application.CurrentScene?.FindByName("HogMain")?.GetComponent<HogMain>();
+                if (route == SwitchRoute.InScene && hogMain != null && hogMain.scene == LevelMapping.SceneOf(location))
+                {
+                    // The win window hides the finished location before its Play sets up the next one.
+                    hogMain.currentLocation?.gameObject.SetActive(false);
+                    config.currentLevel = location;
+                    hogMain.CurrentLocationInit();
+                }
+                else
+                {
+                    GameSetup.StartLevel(application, config);
+                }
             }
             while (application.LoadingSceneName != null)
             {

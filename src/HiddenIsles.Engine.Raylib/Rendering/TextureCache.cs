@@ -13,10 +13,10 @@ namespace HiddenIsles.Engine.Raylib.Rendering;
 internal sealed class TextureCache : IDisposable
 {
     /// <summary>
-    /// About three locations' pictures: a scene that plays location after location keeps the current one
-    /// and the interface, and lets the older ones go.
+    /// About three locations' pictures in view (or a dozen of the map's island tiles): a scene that plays
+    /// location after location keeps the current one and the interface, and lets the older ones go.
     /// </summary>
-    public const long BudgetBytes = 160L << 20;
+    public const long BudgetBytes = 128L << 20;
 
     private readonly ILog _log;
     private readonly SceneCache<Texture2D> _cache;
