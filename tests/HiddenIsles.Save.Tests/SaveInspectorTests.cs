@@ -104,6 +104,16 @@ public class SaveInspectorTests : IDisposable
 
         Assert.Equal(1, code);
         Assert.False(File.Exists(copy));
+        if (says != "bytes")
+        {
+            // A file that holds such a record is still shown, with the same words.
+            SaveFile.Write(copy, SaveJson.FromJson(File.ReadAllText(json)));
+            var (shown, printCode, printErrors) = Run("--print-save", copy);
+            Assert.Equal(0, printCode);
+            Assert.Contains("\"coins\": 12345", shown);
+            Assert.Contains("would not read: member", printErrors);
+            File.Delete(copy);
+        }
         // The same record as a save file, as the game meets it at start.
         SaveFile.Write(_game.SavePath, SaveJson.FromJson(File.ReadAllText(json)));
         _game.StartMap();

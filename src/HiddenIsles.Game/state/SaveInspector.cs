@@ -56,6 +56,15 @@ public static class SaveInspector
         {
             error.WriteLine($"{savePath} holds no {string.Join(", ", missing)}; left out above.");
         }
+        try
+        {
+            SaveRanges.CheckReadable(save, missing);
+        }
+        catch (SaveFormatException e)
+        {
+            // Shown all the same: support needs to see what the game set aside.
+            error.WriteLine($"{savePath} is a save the game would not read: {e.Message} At start it sets such a file aside.");
+        }
         return 0;
     }
 
