@@ -278,13 +278,33 @@ def save(img, out_dir, rel):
     return {"path": rel, "width": img.width, "height": img.height}
 
 
+SIZE_CLASSES = ("tiny", "small", "medium", "large", "huge")
+RESTS = ("hang", "sky", "water")
+
+
+def check_placing(item, category, places):
+    """Props and decor say where they belong and how big they are in the real world."""
+    name = item["name"]
+    if category not in ("prop", "decor"):
+        return
+    if not item.get("places"):
+        sys.exit(f"selection.json: {name}: no places")
+    for p in item["places"]:
+        if p not in places:
+            sys.exit(f"selection.json: {name}: unknown place {p}")
+    if item.get("sizeClass") not in SIZE_CLASSES:
+        sys.exit(f"selection.json: {name}: sizeClass must be one of {', '.join(SIZE_CLASSES)}")
+    if "rests" in item and item["rests"] not in RESTS:
+        sys.exit(f"selection.json: {name}: rests must be one of {', '.join(RESTS)}")
+
+
 def main():
     if len(sys.argv) != 3:
         sys.exit("usage: build.py EMOJI_DIR OUT_DIR")
     emoji_dir, out_dir = sys.argv[1], sys.argv[2]
     with open(os.path.join(HERE, "selection.json")) as f:
         sel = json.load(f)
-    themes = set(sel["themes"])
+    places = set(sel["places"])
     catalog = []
     seen = set()
     with tempfile.TemporaryDirectory() as work:
@@ -298,12 +318,10 @@ def main():
                 seen.add(rel)
                 entry = save(r.picture(item, item.get("size", size)), out_dir, rel)
                 entry = {"path": rel, "category": group["category"], "name": item["name"], **{k: v for k, v in entry.items() if k != "path"}}
-                for key in ("themes", "lookalike", "kind", "set", "index", "use"):
+                for key in ("places", "sizeClass", "rests", "lookalike", "kind", "set", "index", "use"):
                     if key in item:
                         entry[key] = item[key]
-                for t in item.get("themes", []):
-                    if t not in themes:
-                        sys.exit(f"selection.json: {item['name']}: unknown theme {t}")
+                check_placing(item, group["category"], places)
                 catalog.append(entry)
 
         b = sel.get("buildings")
@@ -328,7 +346,7 @@ def main():
 
     with open(os.path.join(out_dir, "catalog.json"), "w") as f:
         f.write('{\n"source": ' + json.dumps(sel["source"]) + ',\n')
-        f.write('"themes": ' + json.dumps(sel["themes"]) + ',\n')
+        f.write('"places": ' + json.dumps(sel["places"]) + ',\n')
         f.write('"pictures": [\n' + ",\n".join(json.dumps(e) for e in catalog) + "\n]\n}\n")
     print(f"{len(catalog)} pictures written to {out_dir}")
 
