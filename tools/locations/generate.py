@@ -41,15 +41,20 @@ MIN_SIDE = 0.9            # 80 device px at ~98 px per unit on the phone
 MAX_COVER = 0.35          # how much of a findable object may be hidden by things drawn above it
 COVER_TARGET = 0.30       # what the layout aims for, leaving room for rounding
 EDGE = 0.12               # findable objects keep this far from the picture's edge (world units)
-FINDABLE_TARGET = 34
+FINDABLE_TARGET = 32
 FINDABLE_MIN = 30
 FOUND_ORDER = 90
+SIZE_CLASSES = ("tiny", "small", "medium", "large", "huge")
+# the longer side of a prop's picture, world units, by its real-world size; the bands never overlap,
+# so a small thing is never drawn bigger than a large one
+SIZE_BANDS = {"tiny": (0.95, 1.05), "small": (1.1, 1.3), "medium": (1.35, 1.65), "large": (1.7, 2.1), "huge": (2.3, 3.6)}
+MAX_ODDITIES = 2
+TINT_AMOUNT = 0.3         # how far the props take on the picture's colour
+SPREAD_COLUMNS, SPREAD_ROWS = 5, 4
+DECOYS_MIN = 21
 OVERLAYS = {"attic": "cobweb", "workshop": "cobweb", "boathouse": "cobweb", "library": "cobweb",
             "garden": "leaves", "camping": "leaves", "picnic": "leaves", "playground": "leaves",
             "greenhouse": "leaves", "bathroom": "foam", "laundry": "foam"}
-HANGING = {"framed-picture", "mirror", "calendar", "world-map", "dartboard", "wind-chime", "shower-head",
-           "pirate-flag", "triangular-flag", "musical-score"}
-FLYING = {"butterfly", "honeybee", "balloon", "kite", "parrot", "fallen-leaf", "maple-leaf", "feather"}
 
 
 # ------------------------------------------------------------------------------ catalog
@@ -57,8 +62,9 @@ FLYING = {"butterfly", "honeybee", "balloon", "kite", "parrot", "fallen-leaf", "
 class Prop:
     """A picture that can be placed: its name, texture path (relative to assets/) and outline."""
 
-    def __init__(self, name, texture, category="prop", themes=(), lookalike=None):
-        self.name, self.texture, self.category, self.themes = name, texture, category, list(themes)
+    def __init__(self, name, texture, category="prop", places=(), size_class="small", rests=None, lookalike=None):
+        self.name, self.texture, self.category, self.places = name, texture, category, set(places)
+        self.size_class, self.rests = size_class, rests   # rests: "hang", "sky", "water" or None (stands)
         self.lookalike = lookalike     # pictures of one group are easy to mistake for each other
         img = Image.open(os.path.join(ASSETS, texture)).convert("RGBA")
         self.aspect = img.width / img.height
@@ -68,12 +74,8 @@ class Prop:
         self.vis_h = (box[3] - box[1]) / img.height
 
     @property
-    def hangs(self):
-        return self.name in HANGING
-
-    @property
-    def flies(self):
-        return self.name in FLYING
+    def rank(self):
+        return SIZE_CLASSES.index(self.size_class)
 
 
 def read_catalog():
@@ -82,7 +84,8 @@ def read_catalog():
 
 
 def load_catalog():
-    return {e["name"]: Prop(e["name"], "art/" + e["path"], e["category"], e.get("themes", []), e.get("lookalike"))
+    return {e["name"]: Prop(e["name"], "art/" + e["path"], e["category"], e["places"], e["sizeClass"], e.get("rests"),
+                            e.get("lookalike"))
             for e in read_catalog() if e["category"] in ("prop", "decor")}
 
 
@@ -179,6 +182,34 @@ def to_world(px, py):
     return px / PX_PER_UNIT - WORLD_W / 2, WORLD_H / 2 - py / PX_PER_UNIT
 
 
+def spread_cell(x, y):
+    """Cell of the coarse grid over the picture that a centre falls in."""
+    col = min(SPREAD_COLUMNS - 1, max(0, int((x + WORLD_W / 2) / WORLD_W * SPREAD_COLUMNS)))
+    row = min(SPREAD_ROWS - 1, max(0, int((WORLD_H / 2 - y) / WORLD_H * SPREAD_ROWS)))
+    return col, row
+
+
+def cell_cap(count):
+    """Most a grid cell may hold of count things: twice an even share, rounded up."""
+    return math.ceil(2 * count / (SPREAD_COLUMNS * SPREAD_ROWS))
+
+
+FINDABLE_CELL_CAP = cell_cap(FINDABLE_MIN)
+DECOY_CELL_CAP = cell_cap(DECOYS_MIN)
+
+
+def suits(prop, surface):
+    """Where a thing rests: pictures on walls, kites and birds in the sky, ducks on the water, big
+    things on the floor, everything else on shelves, tables and floors."""
+    if "hang" in surface.tags or "sky" in surface.tags or "water" in surface.tags:
+        return prop.rests in surface.tags
+    if prop.rests == "hang":
+        return False
+    if prop.rank >= SIZE_CLASSES.index("large"):
+        return surface.kind == "area"
+    return True
+
+
 # ------------------------------------------------------------------------------ layout
 
 class Layout:
@@ -193,6 +224,10 @@ class Layout:
     def acceptable(self, cand):
         if cand.findable and not cand.inside(EDGE):
             return False
+        cell = spread_cell(cand.x, cand.y)
+        if sum(1 for i in self.items if i.findable == cand.findable and spread_cell(i.x, i.y) == cell) >= (
+                FINDABLE_CELL_CAP if cand.findable else DECOY_CELL_CAP):
+            return False          # that part of the picture has its share already
         if any(cand.touches_zone(z) for z in self.clear_zones):
             return False
         if not cand.findable and not cand.inside(-0.2):
@@ -241,38 +276,32 @@ class Layout:
         self.items.append(item)
 
     # -- candidates
-    def candidate(self, prop, surface, findable, big=False):
+    def candidate(self, prop, surface, findable):
         rng = self.rng
-        if big:
-            side = rng.uniform(2.2, 3.6)
-        elif findable:
-            side = max(rng.uniform(0.95, 1.6), 0.5 / max(min(prop.vis_w, prop.vis_h), 0.01), MIN_SIDE / min(1, prop.aspect))
-        else:
-            side = rng.uniform(0.5, 1.5) if rng.random() < 0.9 else rng.uniform(1.5, 1.9)
-        if surface.kind == "area":
-            # nearer the viewer (lower in the picture) things look bigger
-            fy = rng.uniform(surface.y0, surface.y1)
-            depth = (fy - surface.y0) / max(1, surface.y1 - surface.y0)
-            side *= 0.8 + 0.45 * depth
+        low, high = SIZE_BANDS[prop.size_class]
+        side = rng.uniform(low, high)
         if surface.clearance:
+            # a shelf takes what fits under the next one, but never shrinks a thing out of its size class
             side = min(side, surface.clearance / PX_PER_UNIT / prop.vis_h)
+            if side < low:
+                return None
         width, height = (side, side / prop.aspect) if prop.aspect >= 1 else (side * prop.aspect, side)
         if findable and min(width, height) < MIN_SIDE:
-            if surface.kind != "area":
-                return None
-            width, height = width * MIN_SIDE / min(width, height), height * MIN_SIDE / min(width, height)
-        if findable:
-            rot = rng.gauss(0, 7) if rng.random() < 0.85 else rng.uniform(-30, 30)
-        elif big:
+            return None
+        if prop.category == "decor":
             rot = rng.gauss(0, 2)
+        elif findable:
+            rot = rng.gauss(0, 6) if rng.random() < 0.85 else rng.uniform(-25, 25)
         else:
-            rot = rng.gauss(0, 10) if rng.random() < 0.88 else rng.choice((-1, 1)) * rng.uniform(60, 95)
+            rot = rng.gauss(0, 8) if rng.random() < 0.9 else rng.choice((-1, 1)) * rng.uniform(60, 95)
+        if prop.rests == "hang":
+            rot = rng.gauss(0, 2)     # a picture hangs straight, or nearly
         rot = round(max(-95.0, min(95.0, rot)), 1)
         flip = (not findable) and rng.random() < 0.5
         if surface.kind == "area":
-            fx = rng.uniform(surface.x0, surface.x1)
-            t = depth
-            order = surface.base + 1 + min(surface.span - 1, int(t * surface.span))
+            fx, fy = rng.uniform(surface.x0, surface.x1), rng.uniform(surface.y0, surface.y1)
+            depth = (fy - surface.y0) / max(1, surface.y1 - surface.y0)
+            order = surface.base + 1 + min(surface.span - 1, int(depth * surface.span))
         elif surface.kind == "line":
             fx, fy = rng.uniform(surface.x0, surface.x1), surface.y0 + rng.uniform(4, 12)
             order = surface.base + 1 + rng.randrange(surface.span)
@@ -287,14 +316,12 @@ class Layout:
             item = Item(prop, wx, wy + dy, width, height, rot, order, flip, findable, surface.kind)
         return item
 
-    def pick_surface(self, prop, big=False, findable=False):
+    def pick_surface(self, prop, findable=False):
         """A surface drawn by how much room it still has, so every shelf and floor gets its share;
         None once every surface that suits the prop is full."""
         options = []
         for sfc in self.surfaces:
-            if big and sfc.kind != "area":
-                continue
-            if "sky" in sfc.tags and not prop.flies or "hang" in sfc.tags and not prop.hangs:
+            if not suits(prop, sfc):
                 continue
             room = sfc.capacity - self.used.get(id(sfc), 0.0)
             if findable:
@@ -311,15 +338,15 @@ class Layout:
                 return sfc
         return options[-1][0]
 
-    def place_prop(self, prop, findable, tries, big=False):
-        surface = self.pick_surface(prop, big, findable)
+    def place_prop(self, prop, findable, tries):
+        surface = self.pick_surface(prop, findable)
         best, best_score = None, None
         for attempt in range(tries):
             if attempt == tries // 2:
-                surface = self.pick_surface(prop, big, findable)   # that one may be crowded
+                surface = self.pick_surface(prop, findable)   # that one may be crowded
             if surface is None:
                 return None
-            cand = self.candidate(prop, surface, findable, big)
+            cand = self.candidate(prop, surface, findable)
             if cand is None or not self.acceptable(cand):
                 continue
             if findable:
@@ -365,34 +392,28 @@ class Shadow:
         self.rotation, self.flip = 0.0, False
 
 
-def choose_findables(layout, props, rng):
-    place = layout.place
-    pool = []
-    for p in props.values():
-        if p.category != "prop" or min(p.vis_w, p.vis_h) < 0.42 or p.name in place.decor:
-            continue
-        rank = min((place.themes.index(t) for t in p.themes if t in place.themes), default=None)
-        weight = {0: 6, 1: 3}.get(rank, 2) if rank is not None else 0.1
-        if p.name in place.extra:
-            weight = 8
-        pool.append((p, weight))
-    chosen = []
-    while pool and len(chosen) < FINDABLE_TARGET + 14:
-        total = sum(w for _, w in pool)
-        r = rng.uniform(0, total)
-        for k, (p, w) in enumerate(pool):
-            r -= w
-            if r <= 0:
-                chosen.append(p)
-                pool.pop(k)
-                break
-    return chosen
+def belongs(prop, place):
+    return place.name in prop.places
+
+
+def choose_findables(place, props, rng):
+    """The objects to find, in the order they are tried: the place's own props in a shuffled order,
+    with its deliberate oddities among them."""
+    own = [p for p in props.values() if p.category == "prop" and belongs(p, place)
+           and p.name not in place.decor and min(p.vis_w, p.vis_h) >= 0.3]
+    rng.shuffle(own)
+    odd = [props[n] for n in place.oddities]
+    for k, p in enumerate(odd):
+        own.insert(min(len(own), 4 + 9 * k), p)
+    return own
 
 
 def build_layout(place, props, seed):
-    missing = [n for n in place.extra + place.decor if n not in props]
+    missing = [n for n in place.oddities + place.decor if n not in props]
     if missing:
         raise SystemExit(f"{place.name}: not in the catalog: {', '.join(missing)}")
+    if len(place.oddities) > MAX_ODDITIES or any(belongs(props[n], place) for n in place.oddities):
+        raise SystemExit(f"{place.name}: at most {MAX_ODDITIES} oddities, and none of them from the place itself")
     rng = random.Random(seed)
     canvas = Canvas()
     place.paint(canvas, rng)
@@ -400,11 +421,18 @@ def build_layout(place, props, seed):
     layout.surfaces = canvas.surfaces
     layout.clear_zones = canvas.clear_zones
 
-    # findable objects first, so decoys have to respect them; once one is placed its look-alikes
+    # big pieces first, so the things to find can tuck in beside and behind them
+    decoys = []
+    for prop in (props[n] for n in place.decor):
+        item = layout.place_prop(prop, False, 40)
+        if item is not None:
+            decoys.append(item)
+
+    # findable objects next, so decoys have to respect them; once one is placed its look-alikes
     # stay out of the location, or the player would have to guess which of two the list means
     findables = []
     barred = set()
-    for prop in choose_findables(layout, props, rng):
+    for prop in choose_findables(place, props, rng):
         if len(findables) >= FINDABLE_TARGET:
             break
         if prop.name in barred:
@@ -416,31 +444,16 @@ def build_layout(place, props, seed):
     if len(findables) < FINDABLE_MIN:
         raise SystemExit(f"{place.name}: only {len(findables)} findable objects fit")
 
+    # decoys come from the same place, so the eye has to look rather than spot the odd one out
     taken = {i.prop.name for i in findables}
-    theme_decoys = [p for p in props.values() if p.category == "prop" and p.name not in taken
-                    and (set(p.themes) & set(place.themes) or p.name in place.extra)]
-    other_decoys = [p for p in props.values() if p.category == "prop" and p.name not in taken]
-    big = [props[n] for n in place.decor]
-    decoys = []
-    for prop in big:
-        item = layout.place_prop(prop, False, 40, big=True)
-        if item is not None:
-            decoys.append(item)
-    target = rng.randint(50, 72)
-    attempts = 0
+    pool = [p for p in props.values() if p.category == "prop" and belongs(p, place)
+            and p.name not in taken and p.name not in barred and p.name not in place.decor]
+    target = rng.randint(48, 64)
     uses = {}
-    # a barred look-alike drawn for a decoy gives its turn to another prop, picked by a stream of
-    # its own, so locations without look-alikes keep exactly the layout they had
-    swap = random.Random(f"{seed}/lookalike")
-    while len(decoys) < target and attempts < target * 3:
+    attempts = 0
+    while pool and len(decoys) < target and attempts < target * 4:
         attempts += 1
-        pool = theme_decoys if theme_decoys and rng.random() < 0.88 else other_decoys
         prop = rng.choice(pool)
-        if prop.name in barred:
-            allowed = [p for p in pool if p.name not in barred]
-            if not allowed:
-                continue
-            prop = swap.choice(allowed)
         if uses.get(prop.name, 0) >= 2:
             pool.remove(prop)     # a third copy would read as a pattern, not a room
             continue
@@ -448,6 +461,8 @@ def build_layout(place, props, seed):
         if item is not None:
             decoys.append(item)
             uses[prop.name] = uses.get(prop.name, 0) + 1
+    if len(decoys) < DECOYS_MIN:
+        raise SystemExit(f"{place.name}: only {len(decoys)} decoys fit")
 
     shadows = []
     for item in decoys:
@@ -507,7 +522,15 @@ def sprite_json(obj, flip_field=True):
     return d
 
 
-def location_json(number, place, findables, decoys, shadows):
+def light_of(background):
+    """The picture's light for its props: white moved a little toward the painting's own hue."""
+    mean = np.asarray(Image.open(background).convert("RGB"), dtype=np.float64).reshape(-1, 3).mean(axis=0)
+    hue = mean / mean.max()
+    rgb = 1 - TINT_AMOUNT * (1 - hue)
+    return "#" + "".join(f"{round(v * 255):02x}" for v in rgb)
+
+
+def location_json(number, place, findables, decoys, shadows, tint):
     decor = sorted([sprite_json(s) for s in shadows] + [sprite_json(d) for d in decoys],
                    key=lambda d: (d["order"], d["x"]))
     objects = []
@@ -518,7 +541,7 @@ def location_json(number, place, findables, decoys, shadows):
         o["secondary"] = [sprite_json(s, flip_field=False) for s in item.secondary]
         objects.append(o)
     return {"levelNumber": number, "scene": math.ceil(number / PER_SCENE), "name": place.title,
-            "width": WORLD_W, "height": WORLD_H, "background": f"art/locations/{place.name}.png",
+            "width": WORLD_W, "height": WORLD_H, "background": f"art/locations/{place.name}.png", "tint": tint,
             "decor": decor, "objects": objects}
 
 
@@ -548,7 +571,7 @@ def write_json(path, data):
         fh.write("\n".join(lines) + "\n")
 
 
-def rasterise(svg_text, png_path, width, height):
+def rasterise(svg_text, png_path, width, height, palette=False):
     with tempfile.NamedTemporaryFile("w", suffix=".svg", delete=False) as fh:
         fh.write(svg_text)
         tmp = fh.name
@@ -556,8 +579,11 @@ def rasterise(svg_text, png_path, width, height):
         subprocess.run(["rsvg-convert", "-w", str(width), "-h", str(height), "-o", png_path, tmp], check=True)
     finally:
         os.unlink(tmp)
-    # re-save through Pillow for the smallest lossless file
-    Image.open(png_path).save(png_path, optimize=True)
+    img = Image.open(png_path)
+    if palette:
+        # the painted grain would make a full-colour file four times larger; 256 colours keep its look
+        img = img.convert("RGB").quantize(colors=256, method=Image.Quantize.MEDIANCUT, dither=Image.Dither.NONE)
+    img.save(png_path, optimize=True)
 
 
 def make_parts():
@@ -571,8 +597,9 @@ def generate(job):
     place = PLACES[place_index]
     props = load_catalog()
     canvas, findables, decoys, shadows = build_layout(place, props, f"hidden-isles/{place.name}/1")
-    rasterise(canvas.svg(), os.path.join(OUT_ART, f"{place.name}.png"), W, H)
-    data = location_json(number, place, findables, decoys, shadows)
+    background = os.path.join(OUT_ART, f"{place.name}.png")
+    rasterise(canvas.svg(), background, W, H, palette=True)
+    data = location_json(number, place, findables, decoys, shadows, light_of(background))
     path = os.path.join(OUT_JSON, f"location-{number:02d}.json")
     write_json(path, data)
     return path, len(findables), len(decoys)
@@ -615,6 +642,7 @@ def check(path):
                         if s["texture"] != o["texture"] and group.get(s["texture"]) == group[o["texture"]]})
         if alike:
             problems.append(f"{o['name']} has look-alikes in the picture: {', '.join(alike)}")
+    problems += placing_problems(data)
     cache = {}
 
     def grid_mask(s):
@@ -645,6 +673,37 @@ def check(path):
         if frac > MAX_COVER:
             problems.append(f"{o['name']} is {frac:.0%} covered")
     return data, problems
+
+
+def placing_problems(data):
+    """Things from their own place, in size order, spread over the picture."""
+    problems = []
+    place = os.path.splitext(os.path.basename(data["background"]))[0]
+    catalog = {"art/" + e["path"]: e for e in read_catalog() if e["category"] in ("prop", "decor")}
+    odd = [o["name"] for o in data["objects"] if place not in catalog[o["texture"]]["places"]]
+    if len(odd) > MAX_ODDITIES:
+        problems.append(f"{len(odd)} findable objects from elsewhere: {', '.join(odd)}")
+    decoys = [d for d in data["decor"] if d["texture"] in catalog]
+    stray = sorted({d["texture"] for d in decoys if place not in catalog[d["texture"]]["places"]})
+    if stray:
+        problems.append(f"decoys from elsewhere: {', '.join(stray)}")
+    placed = [(catalog[s["texture"]]["sizeClass"], max(s["width"], s["height"]), s["texture"]) for s in decoys + data["objects"]]
+    for cls in SIZE_CLASSES[:-1]:
+        rank = SIZE_CLASSES.index(cls)
+        smaller = [p for p in placed if SIZE_CLASSES.index(p[0]) <= rank]
+        bigger = [p for p in placed if SIZE_CLASSES.index(p[0]) > rank]
+        if smaller and bigger and max(p[1] for p in smaller) > min(p[1] for p in bigger):
+            a, b = max(smaller, key=lambda p: p[1]), min(bigger, key=lambda p: p[1])
+            problems.append(f"{a[2]} ({a[0]}) drawn bigger than {b[2]} ({b[0]})")
+    for kind, group in (("findable objects", data["objects"]), ("decoys", decoys)):
+        cells = {}
+        for s in group:
+            cell = spread_cell(s["x"], s["y"])
+            cells[cell] = cells.get(cell, 0) + 1
+        worst = max(cells.items(), key=lambda kv: kv[1])
+        if worst[1] > cell_cap(len(group)):
+            problems.append(f"{worst[1]} {kind} heaped in grid cell {worst[0]}, more than {cell_cap(len(group))}")
+    return problems
 
 
 def preview(path, folder):

@@ -41,7 +41,7 @@ class Surface:
         """Room for props: running length on a line (they stand a little in front of each other),
         about a quarter of the ground of an area (the rest stays open floor)."""
         if self.kind == "line":
-            return (self.x1 - self.x0) / PX_PER_UNIT * 2.4 * self.weight
+            return (self.x1 - self.x0) / PX_PER_UNIT * 1.6 * self.weight
         if self.kind == "wall":
             return (self.x1 - self.x0) * (self.y1 - self.y0) / PX_PER_UNIT ** 2 * 0.25 * self.weight
         return (self.x1 - self.x0) * (self.y1 - self.y0) / PX_PER_UNIT ** 2 * 0.8 * self.weight
@@ -154,6 +154,10 @@ class Canvas:
     def wall_area(self, x0, y0, x1, y1, base, span=3, weight=1.0, sky=False):
         """Somewhere to hang pictures and clocks, or (sky=True) open air for kites and birds."""
         self.surfaces.append(Surface("wall", x0, y0, x1, y1, base, span, None, weight, ("sky",) if sky else ("hang",)))
+
+    def water_area(self, x0, y0, x1, y1, base, span=3, weight=1.0):
+        """Open water where ducks and buoys float."""
+        self.surfaces.append(Surface("wall", x0, y0, x1, y1, base, span, None, weight, ("water",)))
 
     def keep_clear(self, x0, y0, x1, y1):
         """A painted feature that props must not hide (a campfire, a chalkboard's writing)."""

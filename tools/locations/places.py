@@ -15,18 +15,17 @@ import scenery as s
 class Place:
     name: str
     title: str
-    themes: list          # catalog themes that suit the place, strongest first
-    extra: list = field(default_factory=list)   # single props that suit it beyond those themes
-    decor: list = field(default_factory=list)   # large catalog decor pieces that stand in it
+    oddities: list = field(default_factory=list)   # props from elsewhere, put in on purpose (two at most)
+    decor: list = field(default_factory=list)      # large catalog decor pieces that stand in it
     paint: object = None
 
 
 PLACES = []
 
 
-def place(name, title, themes, extra=(), decor=()):
+def place(name, title, oddities=(), decor=()):
     def register(fn):
-        PLACES.append(Place(name, title, list(themes), list(extra), list(decor), fn))
+        PLACES.append(Place(name, title, list(oddities), list(decor), fn))
         return fn
     return register
 
@@ -37,7 +36,7 @@ def floor_band(c, y0, y1=1370, base=60, span=28, x0=40, x1=1960, weight=1.0):
 
 # ------------------------------------------------------------------------------ scene 1
 
-@place("kitchen", "Kitchen", ["kitchen", "bakery"], ["honey-pot", "red-apple", "lemon", "tomato"], ["chair"])
+@place("kitchen", "Kitchen", ["rubber-duck"], ["chair"])
 def kitchen(c, rng):
     s.wall(c, "#fff4dc", "#f3dfb8", "tiles", "#d9b77a", y1=1000)
     s.floor(c, 1000, "#d9cdb8", "checker", "#8a5f48", rng)
@@ -55,8 +54,7 @@ def kitchen(c, rng):
     s.vignette(c)
 
 
-@place("beach", "Sunny Beach", ["beach", "picnic"], ["soda-cup", "juice-box", "camera"],
-       ["palm-tree", "beach-umbrella", "rock"])
+@place("beach", "Sunny Beach", ["teddy-bear"], ["palm-tree", "beach-umbrella", "rock"])
 def beach(c, rng):
     s.sky(c, 560, "#4aa7e8", "#bfe6fb", rng, sun=(1650, 150, 70), clouds=5)
     s.sea(c, 520, 820, rng)
@@ -75,12 +73,13 @@ def beach(c, rng):
     s.wall_shelf(c, 1600, 560, 340, "#c8955a", 20, clearance=100)
     s.counter(c, 1560, 690, 420, 250, "#c8955a", "#f4efe6", 30, doors=2, drawers=False)
     c.wall_area(300, 60, 1400, 420, 1, weight=0.6, sky=True)
+    c.water_area(80, 600, 1200, 760, 10, 8)
     floor_band(c, 900, 1370, x1=1540, weight=1.5)
     c.floor_area(1540, 1000, 1960, 1370, 60, 28, weight=0.5)
     s.vignette(c, 0.25)
 
 
-@place("library", "Old Library", ["library", "classroom"], ["owl", "globe", "telescope", "hourglass"], ["chair"])
+@place("library", "Old Library", ["roller-skate"], ["chair"])
 def library(c, rng):
     s.wall(c, "#7a4a3a", "#5a3428", "diamond", "#3f2218", y1=1000)
     s.floor(c, 1000, "#8a5a3a", "planks", rng=rng)
@@ -95,8 +94,7 @@ def library(c, rng):
     s.vignette(c, 0.4)
 
 
-@place("garden", "Cottage Garden", ["garden", "farm"], ["bucket", "basket", "lady-beetle", "snail"],
-       ["deciduous-tree", "fountain", "ladder", "mailbox"])
+@place("garden", "Cottage Garden", ["teapot"], ["deciduous-tree", "fountain", "ladder", "mailbox"])
 def garden(c, rng):
     s.sky(c, 600, "#7cc4f0", "#e3f4ff", rng, sun=(300, 140, 60), clouds=4)
     s.hills(c, 560, "#8fc46a", 60, rng)
@@ -119,8 +117,7 @@ def garden(c, rng):
     s.vignette(c, 0.25)
 
 
-@place("workshop", "Workshop", ["workshop", "attic"], ["flashlight", "padlock", "hard-hat", "goggles", "ruler"],
-       ["ladder", "oil-drum"])
+@place("workshop", "Workshop", ["teddy-bear"], ["ladder", "oil-drum"])
 def workshop(c, rng):
     s.wall(c, "#b8a58a", "#998668", "planks", "#6b5a40", y1=980)
     s.floor(c, 980, "#8c8c86", "tiles", "#7a7a74", rng)
@@ -134,8 +131,7 @@ def workshop(c, rng):
     s.vignette(c, 0.4)
 
 
-@place("harbour", "Harbour", ["harbour", "beach"], ["rope-knot", "anchor", "compass", "world-map"],
-       ["oil-drum", "rock"])
+@place("harbour", "Harbour", ["top-hat"], ["oil-drum", "rock"])
 def harbour(c, rng):
     s.sky(c, 500, "#5aa8e0", "#cce8f8", rng, sun=(1750, 120, 55), clouds=4)
     s.hills(c, 470, "#6f9a8a", 40, rng)
@@ -154,11 +150,12 @@ def harbour(c, rng):
         c.rect(1290, 890 + k * 85, 580, 70, "#c8905a", rx=6)
     c.shelf_line(880, 1290, 1870, 40, span=8)
     c.wall_area(300, 60, 1300, 380, 1, weight=0.4, sky=True)
+    c.water_area(60, 560, 1900, 740, 10, 8)
     floor_band(c, 960, weight=1.5)
     s.vignette(c, 0.25)
 
 
-@place("toy-shop", "Toy Shop", ["toy-shop", "fairground"], ["teddy-bear", "balloon", "gift-box", "kite"], ["carousel-horse"])
+@place("toy-shop", "Toy Shop", ["owl"], ["carousel-horse"])
 def toy_shop(c, rng):
     s.wall(c, "#ffe0ea", "#f6c3d2", "stripes", "#e88aa8", y1=1000)
     s.floor(c, 1000, "#e8d8b8", "checker", "#8ab8d8", rng)
@@ -174,8 +171,7 @@ def toy_shop(c, rng):
     s.vignette(c, 0.3)
 
 
-@place("market", "Market Square", ["market", "farm"], ["basket", "balance-scale", "shopping-bags", "receipt"],
-       ["shopping-cart"])
+@place("market", "Market Square", ["crown"], ["shopping-cart"])
 def market(c, rng):
     s.sky(c, 520, "#78c0ee", "#e8f6ff", rng, sun=None, clouds=4)
     for k, (x, w, col) in enumerate(((-20, 360, "#e8c8a0"), (330, 300, "#d8a880"), (620, 380, "#f0dcb8"),
@@ -193,8 +189,7 @@ def market(c, rng):
     s.vignette(c, 0.25)
 
 
-@place("attic", "Dusty Attic", ["attic", "wardrobe"], ["old-key", "crystal-ball", "telescope", "black-cat"],
-       ["ladder", "christmas-tree"])
+@place("attic", "Dusty Attic", ["rubber-duck"], ["ladder", "christmas-tree"])
 def attic(c, rng):
     s.wall(c, "#b89a78", "#8a6e50", "planks", "#5a4228", y1=1020)
     c.poly([(0, 0), (700, 0), (0, 520)], "#4a3422")
@@ -221,7 +216,7 @@ def attic(c, rng):
 
 # ------------------------------------------------------------------------------ scene 2
 
-@place("bakery", "Bakery", ["bakery", "kitchen"], ["bread", "baguette", "croissant", "timer-clock"], [])
+@place("bakery", "Bakery", ["black-cat"], [])
 def bakery(c, rng):
     s.wall(c, "#fbe6c8", "#f0cfa0", "brick", "#c8905a", y1=1000)
     s.floor(c, 1000, "#c89a6a", "tiles", "#b08050", rng)
@@ -235,8 +230,7 @@ def bakery(c, rng):
     s.vignette(c, 0.3)
 
 
-@place("camping", "Forest Camp", ["camping", "picnic"], ["flashlight", "compass", "hiking-boot", "backpack"],
-       ["tent", "evergreen-tree", "canoe", "rock"])
+@place("camping", "Forest Camp", ["alarm-clock"], ["tent", "evergreen-tree", "canoe", "rock"])
 def camping(c, rng):
     s.sky(c, 640, "#f6a86a", "#ffe2b0", rng, sun=(1000, 520, 80), clouds=2)
     s.hills(c, 560, "#6a8a7a", 80, rng)
@@ -249,12 +243,13 @@ def camping(c, rng):
     s.table(c, 100, 820, 520, "#a07a4a", "#7a5230", 36, leg_h=200)
     f.log_seat(c, 440, 1140, 420, 44)
     f.log_seat(c, 1100, 1180, 460, 52)
+    f.log_seat(c, 1560, 760, 360, 30)
     c.wall_area(200, 60, 1600, 360, 1, weight=0.3, sky=True)
-    floor_band(c, 1000)
+    floor_band(c, 740)
     s.vignette(c, 0.35)
 
 
-@place("music-room", "Music Room", ["music-room", "living-room"], ["headphones", "musical-score", "radio"], ["chair"])
+@place("music-room", "Music Room", ["rubber-duck"], ["chair"])
 def music_room(c, rng):
     s.wall(c, "#3a4a7a", "#2a3560", "diamond", "#5a6aa8", y1=1000)
     s.floor(c, 1000, "#a0704a", "planks", rng=rng)
@@ -269,8 +264,7 @@ def music_room(c, rng):
     s.vignette(c, 0.4)
 
 
-@place("playground", "Playground", ["toy-shop", "sports-hall", "picnic"], ["kite", "balloon", "soccer-ball", "frisbee"],
-       ["deciduous-tree", "bicycle"])
+@place("playground", "Playground", ["crown"], ["deciduous-tree", "bicycle"])
 def playground(c, rng):
     s.sky(c, 600, "#6ab8f0", "#dff2ff", rng, sun=(1800, 120, 60), clouds=5)
     s.hills(c, 560, "#9ac86a", 50, rng)
@@ -287,8 +281,7 @@ def playground(c, rng):
     s.vignette(c, 0.25)
 
 
-@place("office", "Busy Office", ["office", "library"], ["alarm-clock", "coffee-cup", "potted-plant", "calendar"],
-       ["file-cabinet", "chair"])
+@place("office", "Busy Office", ["frog"], ["file-cabinet", "chair"])
 def office(c, rng):
     s.wall(c, "#e6ecf0", "#cfd8de", "plain", y1=1000)
     s.floor(c, 1000, "#7a8894", "carpet", rng=rng)
@@ -306,7 +299,7 @@ def office(c, rng):
     s.vignette(c, 0.25)
 
 
-@place("greenhouse", "Greenhouse", ["garden", "farm"], ["seedling", "herb", "potted-plant", "tulip"], ["cactus"])
+@place("greenhouse", "Greenhouse", ["teapot"], ["cactus"])
 def greenhouse(c, rng):
     s.sky(c, 1000, "#a8d8e8", "#e8f6ee", rng, sun=(1500, 160, 60), clouds=3)
     s.hills(c, 700, "#9ac88a", 50, rng)
@@ -324,8 +317,7 @@ def greenhouse(c, rng):
     s.vignette(c, 0.25)
 
 
-@place("living-room", "Living Room", ["living-room", "bedroom"], ["teapot", "books", "framed-picture", "cat"],
-       ["christmas-tree"])
+@place("living-room", "Living Room", ["crystal-ball"], ["christmas-tree"])
 def living_room(c, rng):
     s.wall(c, "#e8d8b0", "#d8c090", "stripes", "#c8a868", y1=980)
     s.wainscot(c, 700, 980, "#a8794a")
@@ -341,8 +333,7 @@ def living_room(c, rng):
     s.vignette(c, 0.35)
 
 
-@place("fishing-pier", "Fishing Pier", ["harbour", "beach", "camping"], ["fishing-pole", "bucket", "fish", "hook"],
-       ["canoe"])
+@place("fishing-pier", "Fishing Pier", ["teddy-bear"], ["canoe"])
 def fishing_pier(c, rng):
     s.sky(c, 520, "#f0a07a", "#ffe0c0", rng, sun=(500, 420, 90), clouds=3)
     s.sea(c, 500, 1400, rng, "#2a6a98", "#4aa0c8")
@@ -358,11 +349,12 @@ def fishing_pier(c, rng):
     c.rect(1480, 860, 420, 220, "#9a6a3e", rx=10)
     c.shelf_line(862, 1490, 1890, 40, span=6)
     c.wall_area(900, 60, 1900, 360, 1, weight=0.4, sky=True)
+    c.water_area(60, 520, 1900, 600, 10, 8)
     floor_band(c, 880, weight=1.4)
     s.vignette(c, 0.25)
 
 
-@place("classroom", "Classroom", ["classroom", "office"], ["globe", "abacus", "red-apple", "pencil"], ["chair"])
+@place("classroom", "Classroom", ["parrot"], ["chair"])
 def classroom(c, rng):
     s.wall(c, "#f0e6c0", "#e0d098", "plain", y1=1000)
     s.wainscot(c, 760, 1000, "#7aa8a0")
@@ -378,8 +370,7 @@ def classroom(c, rng):
 
 # ------------------------------------------------------------------------------ scene 3
 
-@place("picnic", "Picnic in the Park", ["picnic", "garden"], ["basket", "sandwich", "teapot", "watermelon"],
-       ["deciduous-tree", "bicycle", "fountain"])
+@place("picnic", "Picnic in the Park", ["crown"], ["deciduous-tree", "bicycle", "fountain"])
 def picnic(c, rng):
     s.sky(c, 600, "#70bcf0", "#e0f4ff", rng, sun=(300, 120, 60), clouds=5)
     s.hills(c, 540, "#8cc46a", 70, rng)
@@ -396,7 +387,7 @@ def picnic(c, rng):
     s.vignette(c, 0.25)
 
 
-@place("bathroom", "Bathroom", ["bathroom", "bedroom", "wardrobe"], ["rubber-duck", "soap", "sponge", "mirror"], ["toilet"])
+@place("bathroom", "Bathroom", ["crown"], ["toilet"])
 def bathroom(c, rng):
     s.wall(c, "#dff2f4", "#bfe0e6", "tiles", "#8ac0c8", y1=1000)
     s.floor(c, 1000, "#e8eef0", "checker", "#6a8a98", rng)
@@ -411,8 +402,7 @@ def bathroom(c, rng):
     s.vignette(c, 0.25)
 
 
-@place("train-station", "Train Station", ["station", "wardrobe"], ["suitcase", "ticket", "newspaper", "watch"],
-       ["seat", "postbox", "bicycle"])
+@place("train-station", "Train Station", ["parrot"], ["seat", "postbox", "bicycle"])
 def train_station(c, rng):
     s.wall(c, "#d8c8a8", "#b8a888", "brick", "#8a7858", y1=760)
     for x in range(0, 2000, 400):
@@ -434,8 +424,7 @@ def train_station(c, rng):
     s.vignette(c, 0.3)
 
 
-@place("art-studio", "Art Studio", ["classroom", "attic"], ["artist-palette", "paintbrush", "crayon", "framed-picture",
-                                                          "scissors", "ruler", "set-square", "pencil"], ["ladder"])
+@place("art-studio", "Art Studio", ["black-cat"], ["ladder"])
 def art_studio(c, rng):
     s.wall(c, "#f4f0e8", "#e0d8c8", "plain", y1=1000)
     for _ in range(26):
@@ -455,8 +444,7 @@ def art_studio(c, rng):
     s.vignette(c, 0.25)
 
 
-@place("boathouse", "Boathouse", ["harbour", "workshop"], ["rope-knot", "ring-buoy", "anchor", "fishing-pole"],
-       ["canoe", "oil-drum"])
+@place("boathouse", "Boathouse", ["owl"], ["canoe", "oil-drum"])
 def boathouse(c, rng):
     s.wall(c, "#9a7a58", "#7a5a3a", "planks", "#5a4228", y1=1000)
     c.path("M600 1000 V300 Q1000 80 1400 300 V1000Z", "#3a5a70")
@@ -472,10 +460,12 @@ def boathouse(c, rng):
     c.wall_area(1440, 40, 1980, 150, 1, weight=0.5)
     floor_band(c, 1060, x0=40, x1=540)
     c.floor_area(1460, 1060, 1960, 1370, 60, 28)
+    c.water_area(620, 1080, 1380, 1340, 60, 28)
+    c.shelf_line(1000, 20, 560, 40, span=8, clearance=160)
     s.vignette(c, 0.45)
 
 
-@place("bedroom", "Bedroom", ["bedroom", "wardrobe"], ["teddy-bear", "alarm-clock", "socks", "books"], [])
+@place("bedroom", "Bedroom", ["crystal-ball"], [])
 def bedroom(c, rng):
     s.wall(c, "#d8d8f0", "#b8b8e0", "dots", "#8a8ac8", y1=1000)
     s.floor(c, 1000, "#b88a5a", "planks", rng=rng)
@@ -489,7 +479,7 @@ def bedroom(c, rng):
     s.vignette(c, 0.35)
 
 
-@place("sports-hall", "Sports Hall", ["sports-hall", "toy-shop"], ["stopwatch", "running-shoe", "cap", "shorts", "backpack", "water-pistol"], ["bicycle"])
+@place("sports-hall", "Sports Hall", ["rubber-duck"], ["bicycle"])
 def sports_hall(c, rng):
     s.wall(c, "#e0e6ee", "#c0cad6", "brick", "#a0aab6", y1=820)
     for x in range(100, 2000, 450):
@@ -503,8 +493,7 @@ def sports_hall(c, rng):
     s.vignette(c, 0.25)
 
 
-@place("cafe", "Corner Café", ["bakery", "kitchen"], ["coffee-cup", "teapot", "croissant", "cake-slice", "newspaper"],
-       ["chair", "potted-plant"])
+@place("cafe", "Corner Café", ["black-cat"], ["chair", "potted-plant"])
 def cafe(c, rng):
     s.wall(c, "#6a4a3a", "#4a3428", "stripes", "#3a261c", y1=1000)
     s.floor(c, 1000, "#d8d0c0", "checker", "#3a3a3a", rng)
@@ -524,7 +513,7 @@ def cafe(c, rng):
     s.vignette(c, 0.35)
 
 
-@place("laundry", "Laundry Room", ["wardrobe", "bathroom"], ["socks", "t-shirt", "basket", "soap", "sponge"], [])
+@place("laundry", "Laundry Room", ["crown"], [])
 def laundry(c, rng):
     s.wall(c, "#d0ecf0", "#a8d8e0", "tiles", "#78b8c8", y1=1000)
     s.floor(c, 1000, "#d8e0e4", "tiles", rng=rng)

@@ -458,4 +458,10 @@ def tent(c, x, y_base, w, h, color):
 
 
 def vignette(c, strength=0.35):
-    c.rect(0, 0, W, H, c.rad([(0.55, "#000000", 0), (1, "#000000", strength)], cx=0.5, cy=0.5, r=0.75))
+    """The finish every place gets: a painted grain, light pooling in the middle, darker edges."""
+    c.raw('<filter id="grain" x="0" y="0" width="100%" height="100%">'
+          '<feTurbulence type="fractalNoise" baseFrequency="0.0045 0.006" numOctaves="3" seed="7"/>'
+          '<feColorMatrix values="0 0 0 0 0.5  0 0 0 0 0.45  0 0 0 0 0.4  0 0 0 1.6 -0.55"/></filter>'
+          f'<rect x="0" y="0" width="{W}" height="{H}" filter="url(#grain)" opacity="0.26"/>')
+    c.rect(0, 0, W, H, c.rad([(0, "#fff6d8", 0.22), (1, "#fff6d8", 0)], cx=0.5, cy=0.35, r=0.6))
+    c.rect(0, 0, W, H, c.rad([(0.55, "#000000", 0), (1, "#1a1030", strength)], cx=0.5, cy=0.5, r=0.75))

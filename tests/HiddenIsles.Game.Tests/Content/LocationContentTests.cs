@@ -19,8 +19,24 @@ public class LocationContentTests
 
     private static readonly string _assets = Path.Combine(AppContext.BaseDirectory, "assets");
 
+    // A findable object from somewhere else is a joke the player should notice, not a habit.
+    private const int MostOddities = 2;
+
+    // Real-world size classes of the catalog, smallest first.
+    private static readonly string[] _sizeClasses = ["tiny", "small", "medium", "large", "huge"];
+
+    // The coarse grid over the picture on which no cell may hold more than twice its even share.
+    private const int SpreadColumns = 5;
+    private const int SpreadRows = 4;
+
+    private static readonly Lazy<Dictionary<string, CatalogEntry>> _catalog = new(ReadCatalog);
+
     // Texture (relative to assets/) -> look-alike group, for the catalog pictures that have one.
-    private static readonly Lazy<Dictionary<string, string>> _lookalikes = new(ReadLookalikes);
+    private static readonly Lazy<Dictionary<string, string>> _lookalikes = new(() => _catalog.Value
+        .Where(e => e.Value.Lookalike is not null)
+        .ToDictionary(e => e.Key, e => e.Value.Lookalike!));
+
+    private sealed record CatalogEntry(IReadOnlySet<string> Places, int SizeRank, string? Lookalike);
 
     public static TheoryData<int> LocationNumbers()
     {
@@ -105,19 +121,93 @@ public class LocationContentTests
     public void Nine_locations_make_a_scene(int levelNumber, int scene) =>
         Assert.Equal(scene, LevelMapping.SceneOf(levelNumber));
 
-    private static Dictionary<string, string> ReadLookalikes()
+    [Theory]
+    [MemberData(nameof(LocationNumbers))]
+    public void Things_come_from_their_own_place(int number)
+    {
+        var location = ShippedContent.Value.Locations[number - 1];
+        var place = Path.GetFileNameWithoutExtension(location.Background);
+
+        var oddities = location.Objects.Where(o => !Entry(o.Texture).Places.Contains(place)).Select(o => o.Name).ToList();
+        var strays = Props(location.Decor).Where(d => !Entry(d.Texture).Places.Contains(place))
+            .Select(d => d.Texture).Distinct().ToList();
+
+        Assert.True(oddities.Count <= MostOddities,
+            $"location-{number:00} {place}: {oddities.Count} findable objects from elsewhere: {string.Join(", ", oddities)}");
+        Assert.True(strays.Count == 0, $"location-{number:00} {place}: decoys from elsewhere: {string.Join(", ", strays)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(LocationNumbers))]
+    public void A_smaller_kind_of_thing_is_never_drawn_bigger_than_a_larger_one(int number)
+    {
+        var location = ShippedContent.Value.Locations[number - 1];
+        var placed = Props(location.Decor).Concat<LocationPlacement>(location.Objects)
+            .Select(p => (p.Texture, Rank: Entry(p.Texture).SizeRank, Side: Math.Max(p.Width, p.Height)))
+            .ToList();
+
+        var clashes = (
+            from a in placed
+            from b in placed
+            where a.Rank < b.Rank && a.Side > b.Side
+            select $"{a.Texture} ({_sizeClasses[a.Rank]}, {a.Side:0.00}) over {b.Texture} ({_sizeClasses[b.Rank]}, {b.Side:0.00})")
+            .Take(3)
+            .ToList();
+
+        Assert.True(clashes.Count == 0, $"location-{number:00} {location.Name}: {string.Join("; ", clashes)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(LocationNumbers))]
+    public void Objects_and_decoys_are_spread_over_the_picture_not_heaped(int number)
+    {
+        var location = ShippedContent.Value.Locations[number - 1];
+
+        AssertSpread(location, "findable objects", location.Objects);
+        AssertSpread(location, "decoys", Props(location.Decor).ToList());
+    }
+
+    private static void AssertSpread(LocationData location, string what, IReadOnlyList<LocationPlacement> things)
+    {
+        var share = (int)Math.Ceiling(2.0 * things.Count / (SpreadColumns * SpreadRows));
+        var fullest = things
+            .GroupBy(t => (
+                Column: Math.Clamp((int)((t.X / location.Width + 0.5f) * SpreadColumns), 0, SpreadColumns - 1),
+                Row: Math.Clamp((int)((0.5f - t.Y / location.Height) * SpreadRows), 0, SpreadRows - 1)))
+            .MaxBy(cell => cell.Count())!;
+
+        Assert.True(fullest.Count() <= share,
+            $"{location.Name}: {fullest.Count()} {what} in grid cell {fullest.Key}, more than twice an even share ({share})");
+    }
+
+    // The catalog's props among a location's decor; contact shadows and other parts are not things.
+    private static IEnumerable<LocationSprite> Props(IEnumerable<LocationSprite> decor) =>
+        decor.Where(d => _catalog.Value.ContainsKey(d.Texture));
+
+    private static CatalogEntry Entry(string texture) =>
+        _catalog.Value.TryGetValue(texture, out var entry)
+            ? entry
+            : throw new Xunit.Sdk.XunitException($"{texture} is not a prop of the catalog");
+
+    private static Dictionary<string, CatalogEntry> ReadCatalog()
     {
         using var catalog = JsonDocument.Parse(File.ReadAllText(Path.Combine(_assets, "art", "catalog.json")));
-        var groups = new Dictionary<string, string>();
+        var entries = new Dictionary<string, CatalogEntry>();
         foreach (var picture in catalog.RootElement.GetProperty("pictures").EnumerateArray())
         {
-            if (picture.TryGetProperty("lookalike", out var group))
+            if (!picture.TryGetProperty("places", out var places))
             {
-                groups["art/" + picture.GetProperty("path").GetString()] = group.GetString()!;
+                continue;
             }
+
+            var group = picture.TryGetProperty("lookalike", out var g) ? g.GetString() : null;
+            entries["art/" + picture.GetProperty("path").GetString()] = new CatalogEntry(
+                places.EnumerateArray().Select(p => p.GetString()!).ToHashSet(),
+                Array.IndexOf(_sizeClasses, picture.GetProperty("sizeClass").GetString()),
+                group);
         }
 
-        return groups;
+        return entries;
     }
 
     private static IEnumerable<(double X, double Y)> Corners(LocationObject o)
