@@ -85,6 +85,7 @@ public sealed class CurrentMask : Component, IPointerClickHandler
         hogMain.objectBg[placementIndex].SetActive(false);
         location.itemCountFind -= 1;
         location.ScoreCalculation();
+        hogMain.levelFeedback.Found(this, config.hogObjectScore * location.bonusMultiplier);
 
         // Quick finds raise the multiplier for the next one.
         hogMain.bonusBg.SetActive(true);

@@ -43,6 +43,8 @@ public sealed partial class HogMain : Component, IStart, IUpdate, IApplicationPa
     public Camera hogCamera = null!;
     /// <summary>The level-1 tutorial pointer: a UI object whose position is the fingertip.</summary>
     public GameObject hand = null!;
+    /// <summary>Miss marks, points of a find, the opening card and the drag cue.</summary>
+    public LevelFeedback levelFeedback = null!;
     public HogLocalization hogLocalization = null!;
     public HogNavigation hogNavigation = null!;
     public BaseConfig baseConfig = null!;

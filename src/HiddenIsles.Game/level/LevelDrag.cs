@@ -127,6 +127,7 @@ public sealed class LevelDrag : Component, IPointerDownHandler, IDragHandler, IP
             return;
         }
         var main = hogMain;
+        main.levelFeedback.Miss(eventData.position);
         main.missClickCount += 1;
         main.missClick = true;
         if (main.missClickCount >= main.baseConfig.missClickMax)

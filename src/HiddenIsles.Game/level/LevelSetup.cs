@@ -46,6 +46,7 @@ public sealed class LevelSetup(HogMain hogMain, MissClickWindow missClickWindow)
 
             location.gameObject.SetActive(true);
             location.RestartLevel();
+            hogMain.levelFeedback.Opening(location.levelNumber, count);
         }
         if (hogMain.loader.ActiveSelf)
         {

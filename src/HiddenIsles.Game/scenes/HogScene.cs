@@ -65,6 +65,7 @@ public static class HogScene
         var panel = ObjectPanelView.Build(canvas, style);
         var caption = LevelCompleteView.Build(canvas, style);
         hogMain.hand = TutorialHandView.Build(canvas, style);
+        hogMain.levelFeedback = LevelFeedback.Build(canvas, style, hogMain, own.ToDictionary(l => l.LevelNumber, l => l.Name));
 
         top.Controller.hogMain = hogMain;
         hogMain.hogInterface = panel.Root;
