@@ -15,6 +15,8 @@ using Rl = Raylib_cs.Raylib;
 // Resident memory over N levels, 1, 2, 3 … round and round, each a new level scene; --through-map puts the map
 // between them, --in-scene plays on in the same scene as the win window's Play does:
 //   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --switches 100 [--through-map | --in-scene]
+// The map's two scene switches, Play into a level and Home back, N times:
+//   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --map-round-trips 5
 // A still page of every drawing call, for screenshots (takes the game's --device option):
 //   dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --showcase [--device 1536x2048]
 var startedAt = Process.GetCurrentProcess().StartTime;
@@ -22,7 +24,7 @@ var rest = args.ToList();
 var showcase = rest.Remove("--showcase");
 var route = rest.Remove("--through-map") ? SwitchRoute.ThroughMap : rest.Remove("--in-scene") ? SwitchRoute.InScene : SwitchRoute.LevelAfterLevel;
 int? location;
-int sprites, seconds, switches;
+int sprites, seconds, switches, roundTrips;
 DesktopOptions options;
 try
 {
@@ -30,6 +32,7 @@ try
     sprites = TakeNumber(rest, "--sprites", 300);
     seconds = TakeNumber(rest, "--seconds", 5);
     switches = TakeNumber(rest, "--switches", 0);
+    roundTrips = TakeNumber(rest, "--map-round-trips", 0);
     options = DesktopOptions.Parse(rest);
 }
 catch (ArgumentException e)
@@ -56,6 +59,12 @@ var application = new Application(platform, host.Audio, assets, width, height);
 if (switches > 0)
 {
     SceneSwitches.Run(host, application, switches, route);
+    Directory.Delete(dataFolder, recursive: true);
+    return 0;
+}
+if (roundTrips > 0)
+{
+    MapRoundTrips.Run(host, application, roundTrips);
     Directory.Delete(dataFolder, recursive: true);
     return 0;
 }
