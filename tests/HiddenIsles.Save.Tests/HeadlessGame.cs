@@ -26,7 +26,10 @@ internal sealed class HeadlessGame : IDisposable
     public BaseConfig Config => Host.FindByName("Main")?.GetComponent<Main>()?.baseConfig ?? HogMain.baseConfig;
     public IEnumerable<string> Errors => Host.Log.Lines.Where(line => line.StartsWith("error: ", StringComparison.Ordinal));
 
-    /// <summary>Finds the listed objects one a frame until the level is won, then waits for the win sequence to raise the level.</summary>
+    /// <summary>
+    /// Finds the listed objects one a frame until the level is won, then watches the win sequence to its end,
+    /// which raises the level. A player facing a bar that would fill for minutes taps to skip it, and so does this.
+    /// </summary>
     public HeadlessGame WinLevel()
     {
         var level = Config.Level;
@@ -37,8 +40,17 @@ internal sealed class HeadlessGame : IDisposable
             {
                 location.currentMask.FirstOrDefault(m => m.gameObject.ActiveSelf)?.FindItem();
             }
-            return Config.Level == level + 1 && HogMain.playButton.ActiveSelf;
-        }, 120f, "the level to be won and its win sequence to end");
+            return HogMain.win.IsPlayingSteps;
+        }, 120f, "the level to be won and its win sequence to start");
+        try
+        {
+            Host.AdvanceUntil(() => !HogMain.win.IsPlayingSteps, 60f, "the win sequence to end");
+        }
+        catch (TimeoutException)
+        {
+            Host.Tap(HogMain.winCollider);
+        }
+        Host.AdvanceUntil(() => Config.Level == level + 1 && HogMain.playButton.ActiveSelf, 5f, "the level raised and the window's buttons");
         return this;
     }
 

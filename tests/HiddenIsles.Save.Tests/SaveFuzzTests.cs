@@ -83,6 +83,44 @@ public class SaveFuzzTests(ITestOutputHelper output)
         output.WriteLine($"map start: {tried} damaged files tried, {refused} refused and recovered from the backup");
     }
 
+    // Well-formed saves with a few members set to anything their type can hold.
+    private static readonly Action<DataSave, int>[] _intMembers =
+    [
+        (s, v) => s.stars = v, (s, v) => s.coins = v, (s, v) => s.crystals = v, (s, v) => s.hints = v,
+        (s, v) => s.level = v, (s, v) => s.buildingNumber = v, (s, v) => s.collectionItem = v,
+        (s, v) => s.currentCollectionScore = v, (s, v) => s.mapPuzzleIndex = v, (s, v) => s.mapPuzzleButtonsCountUnlock = v,
+        (s, v) => s.keys = v, (s, v) => s.chestIndex = v,
+        (s, v) => s.achievementsGrade[v & 3] = v, (s, v) => s.achievementsCurrentValue[v & 3] = v,
+        (s, v) => s.collectionUnlockItems[v & 7] = v,
+        (s, v) => s.startDailyReward = new DateTime(DateTime.MaxValue.Ticks / int.MaxValue * (v & int.MaxValue)),
+        (s, v) => s.savedDateTime = new DateTime(DateTime.MaxValue.Ticks / int.MaxValue * (v & int.MaxValue)),
+        (s, v) => s.startBuilding = new DateTime(DateTime.MaxValue.Ticks / int.MaxValue * (v & int.MaxValue)),
+        (s, v) => s.buildingType = (v & 3) switch { 0 => null, 1 => "complete", 2 => "Process", _ => "" },
+        (s, v) => s.chestFound = (v & 1) == 1,
+        (s, v) => s.mapPuzzleButtonsLock = [.. Enumerable.Repeat(false, v & 15)],
+    ];
+
+    private static readonly Gen<(int Member, int Value)[]> _values =
+        Gen.Select(Gen.Int[0, _intMembers.Length - 1], Gen.OneOf(Gen.Int, Gen.Int[0, _interesting.Length - 1].Select(i => _interesting[i]))).Array[1, 4];
+
+    [Fact]
+    public void Whatever_values_a_well_formed_save_holds_the_game_starts_and_a_level_is_played_to_its_win()
+    {
+        long tried = 0;
+        _values.Sample(values =>
+        {
+            Interlocked.Increment(ref tried);
+            var save = SaveShapes.Make("months of play");
+            foreach (var (member, value) in values)
+            {
+                _intMembers[member](save, value);
+            }
+            using var game = new HeadlessGame(folder => File.WriteAllBytes(Path.Combine(folder, BaseConfig.SaveFileName), SaveWriter.ToBytes(save)));
+            game.Play().WinLevel();
+        }, iter: -1, time: Seconds, threads: 1);
+        output.WriteLine($"whole game: {tried} saves of odd values started and played");
+    }
+
     private static byte[] Apply(byte[] seed, (int Kind, int Position, int Value)[] mutations)
     {
         var bytes = new List<byte>(seed);
