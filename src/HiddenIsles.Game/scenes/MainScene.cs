@@ -25,8 +25,17 @@ public static class MainScene
         var style = new UiStyle(assets);
         var islands = content.Islands;
 
+        // The drag surface is made first so that its clamp runs before the hub's update each frame:
+        // the indicator then always follows the camera where it is drawn. Presses that miss every button land here.
+        var dragSurface = scene.CreateObject("MapDrag");
+        var surface = dragSurface.AddComponent<BoxCollider>();
+        surface.size = new System.Numerics.Vector2(10000f, 10000f);
+        surface.sortingOrder = int.MinValue;
+        var drag = dragSurface.AddComponent<MapDrag>();
+
         var main = scene.CreateObject("Main").AddComponent<Main>();
         main.baseConfig = config;
+        drag.main = main;
 
         var cameraObject = scene.CreateObject("Camera");
         var camera = cameraObject.AddComponent<Camera>();
@@ -34,18 +43,10 @@ public static class MainScene
         camera.backgroundColor = Color.FromHex(islands.SeaRgb);
         camera.transform.localPosition = new System.Numerics.Vector3(MapCamera.Island1X, 0f, MapCamera.CameraZ);
         main.mainCamera = camera;
+        drag.mainCamera = camera;
         var mapCamera = cameraObject.AddComponent<MapCamera>();
         mapCamera.main = main;
         main.mapCamera = mapCamera;
-
-        // Presses that miss every button land on the map.
-        var dragSurface = scene.CreateObject("MapDrag");
-        var surface = dragSurface.AddComponent<BoxCollider>();
-        surface.size = new System.Numerics.Vector2(10000f, 10000f);
-        surface.sortingOrder = int.MinValue;
-        var drag = dragSurface.AddComponent<MapDrag>();
-        drag.main = main;
-        drag.mainCamera = camera;
 
         var navigation = scene.CreateObject("Navigation").AddComponent<Navigation>();
         navigation.main = main;

@@ -60,6 +60,24 @@ public class MapDragTests
     }
 
     [Fact]
+    public void A_drag_past_the_end_of_the_island_leaves_the_indicator_on_its_building_in_that_very_frame()
+    {
+        using var game = MapGame.Start(config =>
+        {
+            MapGame.AfterFirstLevel(config);
+            config.BuildingNumber = 2;
+            config.BuildingType = Main.BuildingBroken;
+        });
+        var main = game.Main;
+
+        game.Host.Touch(new Vector2(300f, 400f)).Touch(new Vector2(300f, 1500f));
+
+        Assert.Equal(MapDrag.Bottom, main.mainCamera.transform.localPosition.Y);
+        Assert.Equal(game.Host.ScreenPointOf(main.buildingObj[2].broken),
+            main.indicateAnim.gameObject.RequireComponent<Engine.Ui.UiRect>().ScreenCenter);
+    }
+
+    [Fact]
     public void Two_fingers_do_not_move_the_map()
     {
         using var game = MapGame.Start(MapGame.AfterFirstLevel);

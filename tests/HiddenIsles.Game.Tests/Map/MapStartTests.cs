@@ -53,6 +53,14 @@ public class MapStartTests
         Assert.False(main.tutorialBlackBg.ActiveSelf);
         Assert.False(main.hand.ActiveSelf);
         Assert.DoesNotContain("map-theme.wav", game.Host.Audio.PlayedNames);
+        // The map is built before the camera moves to the island: until the first frame the indicator
+        // stands where the building was seen from the camera's place in the scene.
+        var building = main.buildingObj[75].transform.Position;
+        var k = main.mainCamera.PixelsPerUnit;
+        Assert.Equal(new Vector2((building.X - MapCamera.Island1X) * k + 540f, building.Y * k + 960f),
+            main.indicateAnim.gameObject.RequireComponent<UiRect>().ScreenCenter);
+        game.Host.Step();
+        Assert.Equal(game.Host.ScreenPointOf(main.buildingObj[75].broken), main.indicateAnim.gameObject.RequireComponent<UiRect>().ScreenCenter);
 
         game.Host.AdvanceSeconds(0.15f);
         Assert.Contains("map-theme.wav", game.Host.Audio.PlayedNames);
