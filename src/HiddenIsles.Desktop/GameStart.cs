@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using HiddenIsles.Desktop.Platform;
 using HiddenIsles.Engine;
 using HiddenIsles.Engine.Assets;
@@ -101,6 +102,9 @@ public static class GameStart
             }
             try
             {
+                // Ctrl+C in the terminal or SIGTERM (all there is under xvfb-run) quits like closing the window.
+                using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOn(host));
+                using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOn(host));
                 host.Run(application);
                 application.Quit();
             }
@@ -118,6 +122,12 @@ public static class GameStart
         }
         return Played;
     }
+
+    private static Action<PosixSignalContext> CloseOn(DesktopHost host) => context =>
+    {
+        context.Cancel = true;
+        host.RequestClose();
+    };
 
     // The progress already saved still reaches the disk; a second fault there only adds a line.
     private static void QuitAfterFault(Application application, DesktopLog log)

@@ -6,7 +6,7 @@
 set -uo pipefail
 cd "$(dirname "$0")/../.."
 starts=${1:-30}
-build=${HI_BUILD_DIR:-artifacts}
+build=${HI_BUILD_DIR:-$(pwd)/artifacts}
 dotnet build src/HiddenIsles.Desktop -c Release -v q -nologo >/dev/null || { echo "the game did not build" >&2; exit 1; }
 exe="$build/bin/HiddenIsles.Desktop/release/HiddenIsles"
 data=$(mktemp -d)

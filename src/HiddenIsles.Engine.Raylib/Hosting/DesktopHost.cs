@@ -25,6 +25,7 @@ public sealed class DesktopHost : IDisposable
     private readonly InputFrame _frame = new();
     private readonly FocusPause _focus = new();
     private int _frameRate = -1;
+    private volatile bool _closeRequested;
 
     private DesktopHost(HostSettings settings, ILog log)
     {
@@ -60,7 +61,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Plays <paramref name="loop"/> until the player closes the window (or the frames asked for are drawn).</summary>
     public void Run(IFrameLoop loop)
     {
-        for (var frames = 0; frames != _settings.QuitAfterFrames && !Rl.WindowShouldClose(); frames++)
+        for (var frames = 0; frames != _settings.QuitAfterFrames && !_closeRequested && !Rl.WindowShouldClose(); frames++)
         {
             RunFrame(loop);
             if (!HasShownGame && !loop.IsLoadingScene)
@@ -74,6 +75,9 @@ public sealed class DesktopHost : IDisposable
             }
         }
     }
+
+    /// <summary>Ends <see cref="Run"/> after the frame under way, as closing the window does; callable from any thread.</summary>
+    public void RequestClose() => _closeRequested = true;
 
     /// <summary>One frame: window keys, pause on focus loss, input, the loop's frame, drawing and presenting.</summary>
     public void RunFrame(IFrameLoop loop)
