@@ -23,13 +23,17 @@ public sealed class SaveQueue
     private long _failures;
     private bool _troubled;
     private bool _nudged;
-    private Thread? _writer;
 
     public SaveQueue(SaveFile file, ILog log, bool background)
     {
         _file = file;
         _log = log;
         InBackground = background;
+        if (background)
+        {
+            // Started here rather than at the first save, which would pay for the thread's start in a frame.
+            new Thread(RunWriter) { IsBackground = true, Name = "Save writer" }.Start();
+        }
     }
 
     /// <summary>Whether writes run on the writer thread; otherwise on the caller's.</summary>
@@ -56,7 +60,6 @@ public sealed class SaveQueue
             _nudged = true;
             if (InBackground)
             {
-                _writer ??= StartWriter();
                 Monitor.PulseAll(_gate);
             }
         }
@@ -127,13 +130,6 @@ public sealed class SaveQueue
                 _log.Info(entry.Line);
             }
         }
-    }
-
-    private Thread StartWriter()
-    {
-        var thread = new Thread(RunWriter) { IsBackground = true, Name = "Save writer" };
-        thread.Start();
-        return thread;
     }
 
     private void RunWriter()
