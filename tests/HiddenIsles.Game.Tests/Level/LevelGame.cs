@@ -30,7 +30,7 @@ internal sealed class LevelGame : IDisposable
 
     public static IReadOnlyList<LocationData> Locations => ShippedContent.Value.Locations;
 
-    /// <summary>The level the host has open now, reached the way the game reaches it (from the map).</summary>
+    /// <summary>The level the host has open now, reached the way the game reaches it (from the map); the caller keeps the host.</summary>
     public static LevelGame On(HeadlessHost host, BaseConfig config) => new(host, config);
 
     /// <summary>

@@ -98,7 +98,7 @@ public class LobbyPlayTests
         game.Host.Tap(game.Main.playButton);
         game.Host.AdvanceUntil(() => game.Host.Scene.Name == HogScene.NameOf(1), 1f, "level 1");
 
-        using var level = LevelGame.On(game.Host, game.Config);
+        var level = LevelGame.On(game.Host, game.Config);
         level.FindAll();
         game.Host.AdvanceUntil(() => level.HogMain.win.IsPlayingSteps, 3f, "the win window");
         level.ToEnd();
@@ -117,5 +117,31 @@ public class LobbyPlayTests
         Assert.True(main.ToolIconOf(main.buildingObj[0].buildingType)!.ActiveInHierarchy);
         Assert.Equal(game.Config.Coins.ToString(System.Globalization.CultureInfo.InvariantCulture),
             main.localizationMain.topPanelCoinsText.text);
+    }
+
+    [Fact]
+    public void The_loop_of_map_level_and_home_goes_on_round_the_end_of_the_locations()
+    {
+        using var game = MapGame.Start(config =>
+        {
+            MapGame.AfterFirstLevel(config);
+            config.Level = 26;
+        });
+        var played = new List<(string Scene, int Location)>();
+        for (var round = 0; round < 4; round++)
+        {
+            game.Host.Tap(game.Main.playButton);
+            game.Host.AdvanceUntil(() => game.Host.Scene.Name != MainScene.Name, 1f, "the level scene");
+            var level = LevelGame.On(game.Host, game.Config);
+            played.Add((game.Host.Scene.Name, level.Location.levelNumber));
+            level.FindAll();
+            game.Host.AdvanceUntil(() => level.HogMain.win.IsPlayingSteps, 3f, "the win window");
+            level.ToEnd();
+            game.Host.Tap(level.HogMain.homeButton);
+            game.Host.AdvanceUntil(() => game.Host.Scene.Name == MainScene.Name, 1f, "the map");
+        }
+
+        Assert.Equal([("HogDefault3", 26), ("HogDefault3", 27), ("HogDefault1", 1), ("HogDefault1", 2)], played);
+        Assert.Equal(30, game.Saved().Level);
     }
 }
