@@ -46,10 +46,9 @@ public static class GameStart
             folder = new UserDataFolder(options.DataFolder);
             held = DataFolderLock.TryAcquire(folder.Path, folder.IsWritable);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            log.Error(FailureReport.OneLine(e.Message));
-            return NotStarted;
+            return Report(log, "The game could not start", e, NotStarted);
         }
         if (held == null)
         {
