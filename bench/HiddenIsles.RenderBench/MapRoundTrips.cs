@@ -19,6 +19,7 @@ internal static class MapRoundTrips
     private const double SettleSeconds = 2.0;
     /// <summary>Two frames at 60 fps: a frame longer than this is a visible stutter.</summary>
     private const double SlowFrame = 33.0;
+    private const double SweepSeconds = 3.0;
 
     public static void Run(DesktopHost host, Application application, int trips)
     {
@@ -31,6 +32,8 @@ internal static class MapRoundTrips
         application.LoadScene(MainScene.Name);
         Frames(host, application, SettleSeconds);
 
+        Sweep(host, application, "first");
+        Sweep(host, application, "again");
         Console.WriteLine($"map round trips at {host.DeviceWidth}x{host.DeviceHeight}; times in ms");
         Console.WriteLine("| trip | switch | press to first frame | longest frame on the way | longest frame in the 2 s after | frames over 33 ms after |");
         Console.WriteLine("| ---: | --- | ---: | ---: | ---: | ---: |");
@@ -41,6 +44,31 @@ internal static class MapRoundTrips
             var hogMain = application.CurrentScene!.Find("HogMain")!.RequireComponent<HogMain>();
             Switch(host, application, trip, "level → map", hogMain.win.HomeButtonClick, MainScene.Name);
         }
+    }
+
+    /// <summary>
+    /// The camera swept from the bottom of the first island to its top and back as a long drag would move
+    /// it, so every picture of the island comes into view (and is loaded) on the way.
+    /// </summary>
+    private static void Sweep(DesktopHost host, Application application, string pass)
+    {
+        var camera = application.CurrentScene!.Find("Main")!.RequireComponent<Main>().mainCamera.transform;
+        var clock = Stopwatch.StartNew();
+        var longest = 0.0;
+        var frames = 0;
+        var slow = 0;
+        while (clock.Elapsed.TotalSeconds < 2 * SweepSeconds)
+        {
+            var t = clock.Elapsed.TotalSeconds / SweepSeconds;
+            var y = (float)(MapDrag.Top * (t < 1 ? t : 2 - t));
+            camera.localPosition = camera.localPosition with { Y = y };
+            var frame = Frame(host, application);
+            longest = Math.Max(longest, frame);
+            frames++;
+            slow += frame > SlowFrame ? 1 : 0;
+        }
+        Console.WriteLine($"map swept bottom to top and back in {2 * SweepSeconds:0} s, {pass}: longest frame {longest:0.0} ms, "
+            + $"{slow} of {frames} frames over {SlowFrame:0} ms");
     }
 
     private static void Switch(DesktopHost host, Application application, int trip, string name, Action press, string target)
