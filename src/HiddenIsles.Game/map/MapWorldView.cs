@@ -20,6 +20,11 @@ public static class MapWorldView
     public const int VehicleOrder = 2000;
     public const int WorkingOrder = 2100;
     public const float WorkingSize = 0.8f;
+    public const string ShadowTexture = "art/locations/parts/shadow.png";
+    /// <summary>The building pictures stand on a base this far below their centre, as a share of their size.</summary>
+    public const float FootBelowCentre = 0.4f;
+    public const float ShadowWidth = 1.1f;
+    public const float ShadowFlatten = 0.28f;
 
     public static void Build(Scene scene, Main main, MapIslands islands, IReadOnlyList<BuildingData> buildings)
     {
@@ -65,6 +70,11 @@ public static class MapWorldView
         building.coinsCost = data.CoinsCost;
         building.starCountReward = data.StarCountReward;
         building.last = data.Last;
+        // A soft patch of shade under the building's foot sets it on the ground.
+        var shadow = Sprite(o, "Shadow", assets, ShadowTexture, data.Size * ShadowWidth, order - 1);
+        shadow.transform.localPosition = new Vector3(0f, -data.Size * FootBelowCentre, 0f);
+        shadow.transform.localScale = new Vector3(1f, ShadowFlatten, 1f);
+        shadow.color = new Engine.Backends.Color(1f, 1f, 1f, 0.55f);
         building.broken = Sprite(o, "Broken", assets, data.Broken, data.Size, order).gameObject;
         building.process = Sprite(o, "Process", assets, data.Process, data.Size, order).gameObject;
         building.complete = Sprite(o, "Complete", assets, data.Complete, data.Size, order).gameObject;
