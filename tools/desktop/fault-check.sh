@@ -60,8 +60,8 @@ check "no display" 1 "no X display is set" env -u DISPLAY "$release/HiddenIsles"
 check "a display that does not answer" 1 "no X display answers at DISPLAY=:191" \
   env DISPLAY=:191 "$release/HiddenIsles" --data-folder "$work/data"
 
-# A display that comes up just after the game starts: the game tries again a second later.
-( sleep 0.4; exec Xvfb :192 -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 ) &
+# A display that comes up two seconds after the game starts: the game waits for it.
+( sleep 2; exec Xvfb :192 -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 ) &
 late=$!
 check "a display still starting" 0 "" env DISPLAY=:192 "$release/HiddenIsles" --data-folder "$work/data" "${frames[@]}"
 kill "$late" 2>/dev/null; wait "$late" 2>/dev/null

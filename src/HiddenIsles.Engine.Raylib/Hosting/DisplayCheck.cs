@@ -12,13 +12,14 @@ internal sealed partial class DisplayCheck : IDisposable
 {
     private const string Packages = "libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2";
 
-    private static readonly TimeSpan _retryPause = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan _retryPause = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan _patience = TimeSpan.FromSeconds(5);
 
     private nint _connection;
 
     private DisplayCheck(nint connection) => _connection = connection;
 
-    /// <summary>Connects to the display, trying once more a second later when it does not answer yet.</summary>
+    /// <summary>Connects to the display, trying again for a few seconds when it does not answer yet.</summary>
     /// <exception cref="WindowStartException">A library is missing or no display answers; the message says which.</exception>
     public static DisplayCheck Connect()
     {
@@ -37,16 +38,17 @@ internal sealed partial class DisplayCheck : IDisposable
         }
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         var connection = string.IsNullOrEmpty(display) ? 0 : OpenDisplay(null);
-        if (connection == 0 && !string.IsNullOrEmpty(display))
+        // A display that is still starting (a virtual server just launched on a busy machine, a session
+        // logging in) is given a few seconds to answer.
+        for (var waited = TimeSpan.Zero; connection == 0 && !string.IsNullOrEmpty(display) && waited < _patience; waited += _retryPause)
         {
-            // A display that is still starting (a virtual server just launched, a session logging in) gets one more try.
             Thread.Sleep(_retryPause);
             connection = OpenDisplay(null);
         }
         if (connection == 0)
         {
             throw new WindowStartException(
-                $"The game window could not be opened: no X display {(string.IsNullOrEmpty(display) ? "is set (DISPLAY is empty)" : $"answers at DISPLAY={display}")}. " +
+                $"The game window could not be opened: no X display {(string.IsNullOrEmpty(display) ? "is set (DISPLAY is empty)" : $"answers at DISPLAY={display} (waited {_patience.TotalSeconds:0} s)")}. " +
                 "On a machine without a display, run the game under xvfb-run -a.");
         }
         return new DisplayCheck(connection);
