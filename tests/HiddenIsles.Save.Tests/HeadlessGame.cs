@@ -1,4 +1,5 @@
 using HiddenIsles.Engine.Headless;
+using HiddenIsles.Game.Ads.House;
 using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Map;
 using HiddenIsles.Game.Scenes;
@@ -16,6 +17,12 @@ internal sealed class HeadlessGame : IDisposable
     public HeadlessGame(Action<string>? prepareFolder = null)
     {
         prepareFolder?.Invoke(Host.DataFolder.Path);
+        // A player who once declined ads: the consent form stays away, as it does after its first answer.
+        var consent = new ConsentFile(Host.DataFolder.Path);
+        if (!File.Exists(consent.Path))
+        {
+            consent.Write(false);
+        }
         GameSetup.Install(Host.App);
         UntilMap();
     }
@@ -24,7 +31,9 @@ internal sealed class HeadlessGame : IDisposable
     public string SavePath => Path.Combine(Host.DataFolder.Path, BaseConfig.SaveFileName);
     public HogMain HogMain => Host.Require("HogMain").RequireComponent<HogMain>();
     public BaseConfig Config => Host.FindByName("Main")?.GetComponent<Main>()?.baseConfig ?? HogMain.baseConfig;
-    public IEnumerable<string> Errors => Host.Log.Lines.Where(line => line.StartsWith("error: ", StringComparison.Ordinal));
+    /// <summary>Error lines, but for the one every run's first win writes: no interstitial is loaded yet.</summary>
+    public IEnumerable<string> Errors => Host.Log.Lines.Where(line => line.StartsWith("error: ", StringComparison.Ordinal)
+        && line != "error: Interstitial ad is not ready yet.");
 
     /// <summary>
     /// Finds the listed objects one a frame until the level is won, then watches the win sequence to its end,
@@ -67,8 +76,20 @@ internal sealed class HeadlessGame : IDisposable
     /// <summary>The win window's Home: back to the map scene, which reads the save again.</summary>
     public HeadlessGame Home()
     {
+        CloseAd();
         Host.Tap(Host.FindByName("HomeButton") ?? throw new InvalidOperationException("The win window shows no Home button."));
         return UntilMap();
+    }
+
+    /// <summary>An interstitial over the win window is closed the way a player closes it, once its close button is there.</summary>
+    public HeadlessGame CloseAd()
+    {
+        if (Host.FindByName(FullScreenAdCard.InterstitialName)?.GetComponent<FullScreenAdCard>() is { } card && card.popup.IsOpen)
+        {
+            Host.AdvanceUntil(() => card.CanClose, 10f, "the interstitial's close button");
+            Host.Tap(card.popup.close!.Root).AdvanceSeconds(0.3f);
+        }
+        return this;
     }
 
     public void Dispose() => Host.Dispose();

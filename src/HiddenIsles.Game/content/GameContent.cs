@@ -10,6 +10,7 @@ public sealed record GameContent
     public required Tuning Tuning { get; init; }
     public required Settings Settings { get; init; }
     public required CollectionPictures CollectionPictures { get; init; }
+    public required HouseAdCreatives HouseAds { get; init; }
 
     public required MapIslands Islands { get; init; }
     public required MapBuildings Buildings { get; init; }
@@ -29,6 +30,7 @@ public sealed record GameContent
             Tuning = tuning,
             Settings = reader.Read<Settings>(Settings.File),
             CollectionPictures = reader.Read<ArtCatalog>(ArtCatalog.File).Collection(),
+            HouseAds = reader.Read<HouseAdCreatives>(HouseAdCreatives.File),
             Locations = ReadLocations(reader, tuning),
             Islands = islands,
             Buildings = ReadBuildings(reader, islands),

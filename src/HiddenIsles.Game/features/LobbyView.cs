@@ -26,6 +26,9 @@ public static class LobbyView
         // The magnifier hides the interface so the whole map shows; a tap on the map brings it back.
         Buttons.CreateRound(left, "InterfaceOffButton", style.Icon("zoom-in"), ButtonVariant.Secondary, SideButton,
             main.navigation.InterfaceOff).Place(UiAnchor.Bottom, new Vector2(0f, SideButton * 0.5f));
+        // The consent form again, to see and change the answer about ads.
+        Buttons.CreateRound(left, "PrivacyButton", style.Icon("privacy"), ButtonVariant.Secondary, SideButton,
+            main.adsManagerMain.PrivacyButtonClick).Place(UiAnchor.Bottom, new Vector2(0f, SideButton * 1.5f + 24f));
         main.leftPanel = left;
 
         main.playButton = Buttons.Create(lobby, style, "PlayButton", "PLAY", ButtonVariant.Primary, PlaySize, main.navigation.LoadHog,

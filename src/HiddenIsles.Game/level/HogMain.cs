@@ -6,8 +6,10 @@ using HiddenIsles.Engine.Inputs;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Particles;
 using HiddenIsles.Engine.Ui;
+using HiddenIsles.Game.Ads;
 using HiddenIsles.Game.Shell;
 using HiddenIsles.Game.State;
+using HiddenIsles.Game.Ui;
 
 namespace HiddenIsles.Game.Level;
 
@@ -71,6 +73,16 @@ public sealed partial class HogMain : Component, IStart, IUpdate, IApplicationPa
     public GameObject locationAnchorRight = null!;
     /// <summary>The "no internet" notice; its one clip shows it and takes it away.</summary>
     public GameObject noInternet = null!;
+    /// <summary>The scene's one dim layer, under the newest open dialog.</summary>
+    public GameObject blackTransparentBg = null!;
+    /// <summary>The video-not-available popup.</summary>
+    public PopupView adsNotAvailable = null!;
+    /// <summary>The hints offer page, the panel with its video offer, the page's back button and its background.</summary>
+    public PopupView shop = null!;
+    public GameObject shopHints = null!;
+    public GameObject shopHogBackButton = null!;
+    public GameObject bgUi = null!;
+    public AdsManagerHog adsManagerHog = null!;
 
     /// <summary><see cref="ScreenType.Phone"/> or <see cref="ScreenType.Tablet"/>; set by <see cref="ResizeUI"/>.</summary>
     public string screenType = ScreenType.Phone;

@@ -4,7 +4,8 @@ namespace HiddenIsles.Game.Level;
 
 /// <summary>
 /// The end of a level: the last find stops the input surface and shows the caption; a second later the
-/// reward is counted, credited and saved, and the win window opens.
+/// reward is counted, credited and saved, and the win window opens; an
+/// interstitial is attempted before all of it.
 /// </summary>
 public sealed class LevelEnd(HogMain hogMain)
 {
@@ -25,6 +26,7 @@ public sealed class LevelEnd(HogMain hogMain)
 
     public void Win()
     {
+        hogMain.adsManagerHog.ShowInterstitialNext();
         hogMain.pageType = PageType.Win;
         hogMain.hogCamera.orthographicSize = hogMain.cameraSize;
         hogMain.hogCamera.transform.localPosition = hogMain.cameraCenter;

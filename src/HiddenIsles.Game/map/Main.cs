@@ -3,6 +3,7 @@ using HiddenIsles.Engine.Cameras;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Timing;
 using HiddenIsles.Engine.Ui;
+using HiddenIsles.Game.Ads;
 using HiddenIsles.Game.Features;
 using HiddenIsles.Game.Shell;
 using HiddenIsles.Game.State;
@@ -40,6 +41,7 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
     public WindowScroll? windowScrollCollection;
     public SoundManager soundManager = null!;
     public MusicManager musicManager = null!;
+    public AdsManagerMain adsManagerMain = null!;
     public GameObject hand = null!;
     public GameObject transport1 = null!;
     public GameObject transport2 = null!;

@@ -7,6 +7,7 @@ using HiddenIsles.Engine.Inputs;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Scenes;
 using HiddenIsles.Engine.Ui;
+using HiddenIsles.Game.Ads;
 using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Shell;
@@ -31,7 +32,7 @@ public static class HogScene
     public static string NameOf(int number) => NamePrefix + number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Fills <paramref name="scene"/> with level scene <paramref name="number"/> and the locations of <paramref name="content"/> it holds.</summary>
-    public static HogMain Build(Scene scene, int number, BaseConfig config, GameContent content)
+    public static HogMain Build(Scene scene, int number, BaseConfig config, GameContent content, Advertising advertising)
     {
         var assets = scene.Application.Assets;
         var style = new UiStyle(assets);
@@ -93,6 +94,15 @@ public static class HogScene
         HogAudioView.Build(scene, hogMain);
         hogMain.findEffect = LevelEffects.Find(scene);
         LevelControlsView.Build(scene, hogMain, dragSurface, top.Root, panel.HintButton);
+
+        var adsManager = scene.CreateObject("AdsManagerHog").AddComponent<AdsManagerHog>();
+        adsManager.hogMain = hogMain;
+        adsManager.adsBanner = advertising.NewBanner();
+        adsManager.adsInterstitial = advertising.Interstitial;
+        adsManager.adsRewarded = advertising.Rewarded;
+        hogMain.adsManagerHog = adsManager;
+        var popups = HogDialogsView.Build(scene, hogMain, style);
+        HintsOfferView.Build(scene, hogMain, adsManager, popups);
 
         WinView.Build(scene, hogMain, content.CollectionPictures);
         LevelOverlayView.Build(scene, hogMain);

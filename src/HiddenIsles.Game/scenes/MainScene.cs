@@ -2,6 +2,7 @@ using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Cameras;
 using HiddenIsles.Engine.Inputs;
 using HiddenIsles.Engine.Scenes;
+using HiddenIsles.Game.Ads;
 using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Map;
 using HiddenIsles.Game.Shell;
@@ -19,7 +20,7 @@ public static class MainScene
 {
     public const string Name = "Main";
 
-    public static Main Build(Scene scene, BaseConfig config, GameContent content)
+    public static Main Build(Scene scene, BaseConfig config, GameContent content, Advertising advertising)
     {
         var assets = scene.Application.Assets;
         var style = new UiStyle(assets);
@@ -56,6 +57,16 @@ public static class MainScene
         localization.settings = content.Settings;
         main.localizationMain = localization;
         MapAudioView.Build(scene, main);
+
+        var ads = scene.CreateObject("AdsManagerMain").AddComponent<AdsManagerMain>();
+        ads.main = main;
+        ads.adsBanner = advertising.NewBanner();
+        ads.adsInterstitial = advertising.Interstitial;
+        ads.adsRewarded = advertising.Rewarded;
+        ads.adService = advertising.Ads;
+        ads.consentService = advertising.Consent;
+        main.adsManagerMain = ads;
+        scene.CreateObject("AppServicesInit").AddComponent<AppServicesInit>().kit = advertising.AppServices;
 
         MapWorldView.Build(scene, main, islands, content.Buildings.Buildings);
         MapScreenView.Build(scene, main, style);

@@ -14,6 +14,7 @@ namespace HiddenIsles.Game.Shell;
 public sealed class HogLocalization : Component, IStart
 {
     public const string NoInternetMessage = "NO INTERNET\nCONNECTION";
+    public const string AdsNotAvailableMessage = "WE'RE SORRY, BUT THERE ARE NO AVAILABLE VIDEOS TO SHOW RIGHT NOW.\nPLEASE TRY AGAIN LATER.";
     public const int TitlePerfect = 4;
 
     public HogMain hogMain = null!;
@@ -37,6 +38,8 @@ public sealed class HogLocalization : Component, IStart
     public Text noInternetText = null!;
     public Text supportText = null!;
     public Text versionText = null!;
+    public Text adsNotAvailableText = null!;
+    public Text okButtonText = null!;
 
     /// <summary>The five win titles from the lowest grade to "PERFECT!".</summary>
     public readonly List<string> winTitleResult = [];
@@ -53,6 +56,8 @@ public sealed class HogLocalization : Component, IStart
         supportText.text = "SUPPORT:\n" + settings.SupportEmail;
         versionText.text = "v " + Platform.Device.Version;
         noInternetText.text = NoInternetMessage;
+        adsNotAvailableText.text = AdsNotAvailableMessage;
+        okButtonText.text = "OK";
     }
 
     public void HintButtonText() => currentHintCountText.text = Count("x{0}", hogMain.baseConfig.Hints);

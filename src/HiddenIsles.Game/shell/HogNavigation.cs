@@ -62,11 +62,62 @@ public sealed class HogNavigation : Component
         hogMain.noInternet.RequireComponent<Animation>().Play();
     }
 
+    /// <summary>No video was ready: the popup opens without the click, the player did not tap to open it.</summary>
+    public void NotAvailableOn() => hogMain.adsNotAvailable.Open(withClick: false);
+
+    /// <summary>The popup's OK; the level's closes without the click.</summary>
+    public void NotAvailableOff() => hogMain.adsNotAvailable.Close(withClick: false);
+
+    /// <summary>The hints offer page over the playing field or the win window, with the coins panel over it.</summary>
+    public void ShopHintsButtonClick()
+    {
+        hogMain.hogSoundManager.ButtonClick();
+        hogMain.win.gameObject.SetActive(false);
+        hogMain.locations.SetActive(false);
+        hogMain.hogInterface.SetActive(false);
+        hogMain.bonusBg.SetActive(false);
+        hogMain.shop.Open(withClick: false);
+        hogMain.bgUi.SetActive(true);
+        hogMain.shopHints.SetActive(true);
+        hogMain.shopHogBackButton.SetActive(true);
+        hogMain.topPanelWin.SetActive(true);
+        hogMain.winText.SetActive(false);
+        HideHand();
+    }
+
     /// <summary>
-    /// The hints offer page, asked for by the hint button when no hints are left. The page comes with
-    /// the shop; until then the button answers with its click and the level stays as it is.
+    /// The page's back button: to the playing field, with the hint count again since a video may have
+    /// added hints, or to the win window, as <see cref="HogMain.pageType"/> says. The bonus bar comes back
+    /// with the next find.
     /// </summary>
-    public void ShopHintsButtonClick() => hogMain.hogSoundManager.ButtonClick();
+    public void ShopBack()
+    {
+        if (hogMain.pageType == PageType.Hog)
+        {
+            hogMain.hogSoundManager.ButtonClick();
+            hogMain.locations.SetActive(true);
+            hogMain.hogInterface.SetActive(true);
+            hogMain.shop.Close(withClick: false);
+            hogMain.bgUi.SetActive(false);
+            hogMain.shopHogBackButton.SetActive(false);
+            hogMain.topPanelWin.SetActive(false);
+            hogMain.hogLocalization.HintButtonText();
+        }
+        else if (hogMain.pageType == PageType.Win)
+        {
+            hogMain.hogSoundManager.ButtonClick();
+            hogMain.win.gameObject.SetActive(true);
+            hogMain.topPanelWin.SetActive(true);
+            hogMain.shop.Close(withClick: false);
+            hogMain.bgUi.SetActive(false);
+            hogMain.shopHogBackButton.SetActive(false);
+            hogMain.winText.SetActive(true);
+        }
+        if (hogMain.baseConfig.Level == 2)
+        {
+            hogMain.hand.SetActive(true);
+        }
+    }
 
     private IEnumerator<Wait> SceneLoad(int scene)
     {

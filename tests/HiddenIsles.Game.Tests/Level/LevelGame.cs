@@ -1,5 +1,6 @@
 using System.Numerics;
 using HiddenIsles.Engine.Headless;
+using HiddenIsles.Game.Ads.House;
 using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Scenes;
@@ -36,16 +37,17 @@ internal sealed class LevelGame : IDisposable
     /// <summary>
     /// Starts the level of <paramref name="level"/> (mapped to its location and scene like the game does);
     /// <paramref name="prepare"/> may change tuning and progress first, and <paramref name="currentLevel"/>
-    /// overrides the mapped location; <paramref name="screenWidth"/> and <paramref name="screenHeight"/> pick the device shape.
+    /// overrides the mapped location; <paramref name="screenWidth"/> and <paramref name="screenHeight"/> pick the device shape;
+    /// <paramref name="content"/> replaces the shipped content.
     /// </summary>
     public static LevelGame Start(int level = 2, Action<BaseConfig>? prepare = null, int seed = 7, int? currentLevel = null,
-        int screenWidth = 1080, int screenHeight = 1920)
+        int screenWidth = 1080, int screenHeight = 1920, GameContent? content = null)
     {
         var host = new HeadlessHost(screenWidth, screenHeight, seed: seed);
         var config = GameSetup.CreateConfig(host.App, ShippedContent.Value.Tuning);
         config.Level = level;
         prepare?.Invoke(config);
-        GameScenes.Register(host.App, config, ShippedContent.Value);
+        GameScenes.Register(host.App, config, content ?? ShippedContent.Value);
         GameSetup.StartLevel(host.App, config);
         if (currentLevel is { } forced)
         {
@@ -113,6 +115,20 @@ internal sealed class LevelGame : IDisposable
         while (Location.itemCountFind > 0)
         {
             FindOne();
+        }
+        return this;
+    }
+
+    /// <summary>A full-screen ad over the level is closed the way a player closes it, once its close button is there.</summary>
+    public LevelGame CloseAd()
+    {
+        foreach (var name in new[] { FullScreenAdCard.InterstitialName, FullScreenAdCard.RewardedName })
+        {
+            if (Host.FindByName(name)?.GetComponent<FullScreenAdCard>() is { } card && card.popup.IsOpen)
+            {
+                Host.AdvanceUntil(() => card.CanClose, 30f, "the ad's close button");
+                Host.Tap(card.popup.close!.Root).AdvanceSeconds(0.3f);
+            }
         }
         return this;
     }

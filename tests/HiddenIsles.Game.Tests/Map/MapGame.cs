@@ -32,17 +32,24 @@ internal sealed class MapGame : IDisposable
     /// <summary>
     /// A game whose save holds the progress after <paramref name="progress"/> (a new game when null),
     /// opened on the map; <paramref name="screenWidth"/> and <paramref name="screenHeight"/> pick the device shape.
+    /// The player has answered the consent form before (<paramref name="adsConsent"/>; no ads by default, so the
+    /// map starts none); null: never, and the form asks. <paramref name="content"/> replaces the shipped content.
     /// </summary>
-    public static MapGame Start(Action<BaseConfig>? progress = null, int screenWidth = 1080, int screenHeight = 1920)
+    public static MapGame Start(Action<BaseConfig>? progress = null, int screenWidth = 1080, int screenHeight = 1920,
+        bool? adsConsent = false, GameContent? content = null)
     {
         var host = new HeadlessHost(screenWidth, screenHeight, seed: 3);
+        if (adsConsent is { } allowed)
+        {
+            new ConsentFile(host.DataFolder.Path).Write(allowed);
+        }
         var config = GameSetup.CreateConfig(host.App, ShippedContent.Value.Tuning);
         if (progress != null)
         {
             progress(config);
             config.Save();
         }
-        GameScenes.Register(host.App, config, ShippedContent.Value);
+        GameScenes.Register(host.App, config, content ?? ShippedContent.Value);
         host.LoadScene(MainScene.Name);
         return new MapGame(host, config);
     }

@@ -19,7 +19,7 @@ public class LevelRunTests
         for (var level = 18; level < 28; level++)
         {
             Assert.Equal(level, game.Config.Level);
-            game.FindAll().UntilSteps().ToEnd();
+            game.FindAll().UntilSteps().ToEnd().CloseAd();
             var name = game.Host.Scene.Name;
             scenes.Add(name);
             var counts = Counts.Of(game);

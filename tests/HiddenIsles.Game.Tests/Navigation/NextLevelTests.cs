@@ -128,6 +128,7 @@ public class NextLevelTests
         Assert.Equal(Game.Scenes.MainScene.Name, host.App.LoadingSceneName);
         host.Step();
         Assert.Equal(Game.Scenes.MainScene.Name, host.Scene.Name);
+        Ads.ConsentSteps.AnswerConsent(host, accept: true);
 
         host.Tap(host.Require("Main").RequireComponent<Game.Map.Main>().playButton);
         host.AdvanceUntil(() => host.CurrentScene?.Name.StartsWith("HogDefault", StringComparison.Ordinal) == true, 1f, "a level scene");

@@ -3,6 +3,7 @@ using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Scenes;
 using HiddenIsles.Game.Shell;
 using HiddenIsles.Game.State;
+using HiddenIsles.Game.Tests.Ads;
 
 namespace HiddenIsles.Game.Tests.Scenes;
 
@@ -16,6 +17,7 @@ public class GameSetupTests
         GameSetup.Install(host.App);
         host.Step();
         Assert.Equal(MainScene.Name, host.Scene.Name);
+        host.AnswerConsent(accept: false);
         host.Tap(host.Require("Main").RequireComponent<Game.Map.Main>().playButton);
         host.AdvanceUntil(() => host.CurrentScene?.Name.StartsWith(HogScene.NamePrefix, StringComparison.Ordinal) == true, 5f,
             "the level scene to open");

@@ -5,6 +5,10 @@ namespace HiddenIsles.Game.Tests.Shell;
 
 public sealed class BuildSettingsTests : IDisposable
 {
+    // The advertising fields every settings file needs, for the cases that break something else.
+    private const string Ads = "\"adUnitIds\":{\"banner\":\"b\",\"interstitial\":\"i\",\"rewarded\":\"r\"},\"adRequestKeyword\":\"k\","
+        + "\"localServices\":{\"adLoadSeconds\":0,\"interstitialCloseSeconds\":0,\"rewardedSeconds\":0,\"failures\":[],\"appServicesStatus\":\"Available\"}";
+
     private readonly string _folder = Directory.CreateTempSubdirectory("hi-settings-").FullName;
 
     [Fact]
@@ -21,10 +25,10 @@ public sealed class BuildSettingsTests : IDisposable
     [InlineData(null, "is missing")]
     [InlineData("{", "line 1: is not valid JSON")]
     [InlineData("[]", "line 1: must be an object of named fields")]
-    [InlineData("""{"storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t"}""", "field 'supportEmail', line 1: is missing")]
-    [InlineData("""{"supportEmail":" ","storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t"}""", "field 'supportEmail', line 1: must be a non-empty text")]
-    [InlineData("""{"supportEmail":3,"storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t"}""", "field 'supportEmail', line 1: must be a text, found 3")]
-    [InlineData("""{"supportEmail":"a@b","storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t","adKey":"k"}""", "field 'adKey', line 1: is not a field")]
+    [InlineData("""{"storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t",""" + Ads + """}""", "field 'supportEmail', line 1: is missing")]
+    [InlineData("""{"supportEmail":" ","storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t",""" + Ads + """}""", "field 'supportEmail', line 1: must be a non-empty text")]
+    [InlineData("""{"supportEmail":3,"storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t",""" + Ads + """}""", "field 'supportEmail', line 1: must be a text, found 3")]
+    [InlineData("""{"supportEmail":"a@b","storePageLink":"s","privacyPolicyLink":"p","termsOfUseLink":"t","adKey":"k",""" + Ads + """}""", "field 'adKey', line 1: is not a field")]
     public void A_bad_settings_file_is_refused_naming_the_file_and_the_field(string? content, string message)
     {
         Directory.CreateDirectory(Path.Combine(_folder, "content"));

@@ -1,0 +1,103 @@
+using HiddenIsles.Engine.Objects;
+using HiddenIsles.Engine.Platform.Ads;
+using HiddenIsles.Engine.Platform.Consent;
+using HiddenIsles.Game.Map;
+
+namespace HiddenIsles.Game.Ads;
+
+/// <summary>
+/// The map scene's advertising: at scene start it asks for consent, and only when the consent service says
+/// that ads may be requested does it start the advertising service and load all three formats. A failed
+/// consent step is one error line and no start-up. The privacy button shows the consent form again.
+/// </summary>
+public sealed class AdsManagerMain : Component, IStart
+{
+    public const string AdapterReady = "Adapter: {0} ready.";
+    public const string AdapterNotReady = "Adapter: {0} not ready.";
+
+    public Main main = null!;
+    public AdsBanner adsBanner = null!;
+    public AdsInterstitial adsInterstitial = null!;
+    public AdsRewarded adsRewarded = null!;
+    public IAdService adService = null!;
+    public IConsentService consentService = null!;
+
+    private bool _adsStarted;
+
+    public void Start() => GdprAsk();
+
+    public void GdprAsk()
+    {
+        adService.RaiseEventsOnMainThread = true;
+        var request = new ConsentRequest(TagForUnderAgeOfConsent: false);
+        consentService.RequestConsentInfoUpdate(request, OnConsentInfoUpdated);
+    }
+
+    public void OnConsentInfoUpdated(ConsentError? error)
+    {
+        // A map scene left before the service answered takes its consent flow with it; the next map start asks again.
+        if (gameObject.IsDestroyed)
+        {
+            return;
+        }
+        if (error != null)
+        {
+            Platform.Log.Error(error.ToString());
+            return;
+        }
+        consentService.LoadAndShowConsentFormIfRequired(AfterForm);
+    }
+
+    public void AdsInit()
+    {
+        _adsStarted = true;
+        adService.Initialize(adapters =>
+        {
+            foreach (var adapter in adapters)
+            {
+                var line = adapter.State switch
+                {
+                    AdapterStatus.NotReady => AdapterNotReady,
+                    AdapterStatus.Ready => AdapterReady,
+                    _ => null,
+                };
+                if (line != null)
+                {
+                    Platform.Log.Info(string.Format(line, adapter.Name));
+                }
+            }
+        });
+        adsBanner.LoadBanner();
+        adsInterstitial.LoadInterstitialAd();
+        adsRewarded.LoadRewardedAd();
+    }
+
+    public void ShowRewarded() => adsRewarded.ShowRewardedAd();
+
+    /// <summary>No controller of the map calls it; interstitials come at wins.</summary>
+    public void ShowInterstitialNext() => adsInterstitial.ShowInterstitialAd();
+
+    /// <summary>The privacy button: the consent form again, to see and change the answer; a new yes starts the ads at once.</summary>
+    public void PrivacyButtonClick()
+    {
+        main.soundManager.ButtonClick();
+        consentService.ShowPrivacyOptionsForm(AfterForm);
+    }
+
+    private void AfterForm(ConsentError? error)
+    {
+        if (gameObject.IsDestroyed)
+        {
+            return;
+        }
+        if (error != null)
+        {
+            Platform.Log.Error(error.ToString());
+            return;
+        }
+        if (consentService.CanRequestAds && !_adsStarted)
+        {
+            AdsInit();
+        }
+    }
+}
