@@ -136,7 +136,7 @@ public class LobbyPlayTests
             played.Add((game.Host.Scene.Name, level.Location.levelNumber));
             level.FindAll();
             game.Host.AdvanceUntil(() => level.HogMain.win.IsPlayingSteps, 3f, "the win window");
-            level.ToEnd();
+            level.ToEnd().CloseAd();
             game.Host.Tap(level.HogMain.homeButton);
             game.Host.AdvanceUntil(() => game.Host.Scene.Name == MainScene.Name, 1f, "the map");
         }

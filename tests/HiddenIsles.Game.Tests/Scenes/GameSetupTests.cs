@@ -43,7 +43,8 @@ public class GameSetupTests
         Assert.Equal(MainScene.Name, host.Scene.Name);
         Assert.Equal(!writable, host.Renderer.DrewText(notice));
 
-        // It lets taps through to the map's Play, and stays over the level.
+        // It lets taps through to the consent form and the map's Play, and stays over the level.
+        host.AnswerConsent(accept: false);
         host.Tap(host.Require("Main").RequireComponent<Game.Map.Main>().playButton);
         host.AdvanceUntil(() => host.CurrentScene?.Name.StartsWith(HogScene.NamePrefix, StringComparison.Ordinal) == true, 5f,
             "the level scene to open");
