@@ -1,4 +1,5 @@
 using System.Numerics;
+using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Ui;
 
 namespace HiddenIsles.Game.Map;
@@ -36,7 +37,8 @@ public static class BuildingIndicator
             return;
         }
         PlaceAt(main, main.buildingObj[current]);
-        if (current == 0 && !main.baseConfig.FirstOpen)
+        // While a building popup is open the hand is the popup's (on its start button).
+        if (current == 0 && !main.baseConfig.FirstOpen && !main.buildingPopup.Root.ActiveSelf && !main.timerBoostPopup.Root.ActiveSelf)
         {
             PlaceHand(main);
             main.hand.SetActive(!main.tutorialPause);
@@ -58,6 +60,10 @@ public static class BuildingIndicator
         var at = indicator.AnchoredPosition * scale + new Vector2(0f, HandAbove);
         SetScreenPosition(main, main.hand.RequireComponent<UiRect>(), at);
     }
+
+    /// <summary>The hand's fingertip on the centre of <paramref name="target"/>, a widget of the map's screen.</summary>
+    public static void PlaceHandOn(Main main, GameObject target) =>
+        SetScreenPosition(main, main.hand.RequireComponent<UiRect>(), target.RequireComponent<UiRect>().ScreenCenter);
 
     // Both widgets hang from the bottom-left corner of a full-screen canvas: reference units are screen pixels over the canvas scale.
     private static void SetScreenPosition(Main main, UiRect rect, Vector2 screen) =>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using HiddenIsles.Engine.Ui;
 
 namespace HiddenIsles.Game.Map;
 
@@ -14,8 +13,7 @@ public static class FirstStartTutorial
         main.tutorialBlackBg.SetActive(true);
         main.hand.SetActive(true);
         main.hand.transform.localScale = new Vector3(-1f, 1f, main.hand.transform.localScale.Z);
-        var scale = Canvas.ScaleFor(main.Application.ScreenWidth, main.Application.ScreenHeight);
-        main.hand.RequireComponent<UiRect>().AnchoredPosition = main.playButton.RequireComponent<UiRect>().ScreenCenter / scale;
+        BuildingIndicator.PlaceHandOn(main, main.playButton);
         main.leftPanel.SetActive(false);
         main.topPanelComplete.SetActive(false);
     }

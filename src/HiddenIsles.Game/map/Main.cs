@@ -1,12 +1,14 @@
 using HiddenIsles.Engine.Animations;
 using HiddenIsles.Engine.Cameras;
 using HiddenIsles.Engine.Objects;
+using HiddenIsles.Engine.Particles;
 using HiddenIsles.Engine.Timing;
 using HiddenIsles.Engine.Ui;
 using HiddenIsles.Game.Ads;
 using HiddenIsles.Game.Features;
 using HiddenIsles.Game.Shell;
 using HiddenIsles.Game.State;
+using HiddenIsles.Game.Ui;
 
 namespace HiddenIsles.Game.Map;
 
@@ -34,6 +36,11 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
     public GameObject tutorialBlackBg = null!;
     public GameObject playButton = null!;
     public Animation noInternet = null!;
+    /// <summary>The boost popup of the building under construction, with its time bar.</summary>
+    public PopupView timerBoostPopup = null!;
+    public Image timerPopupIndicate = null!;
+    /// <summary>The start popup's start button, where the first building's tutorial hand points.</summary>
+    public GameObject timerStartButton = null!;
     public BaseConfig baseConfig = null!;
     public MapCamera mapCamera = null!;
     public LocalizationMain localizationMain = null!;
@@ -42,6 +49,11 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
     public SoundManager soundManager = null!;
     public MusicManager musicManager = null!;
     public AdsManagerMain adsManagerMain = null!;
+    public PopupView buildingPopup = null!;
+    /// <summary>The start popup's picture of each building, by building index; only the current one is shown.</summary>
+    public GameObject[] buildingImage = [];
+    /// <summary>The stars of a claimed building, flying from it to the star counter.</summary>
+    public Animation starReward = null!;
     public GameObject hand = null!;
     public GameObject transport1 = null!;
     public GameObject transport2 = null!;
@@ -49,6 +61,7 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
     public GameObject axAction = null!;
     public GameObject pickAction = null!;
     public GameObject wandAction = null!;
+    public ParticleEffect buildingFinishParticles = null!;
     public GameObject hammerIndicate = null!;
     public GameObject axIndicate = null!;
     public GameObject pickIndicate = null!;
@@ -82,6 +95,7 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
         MapInit();
         ResizeUI();
         mapCamera.CameraInit();
+        BuildingTimerInit();
         navigation.StartNavigation();
         musicManager.MusicManagerInit();
         localizationMain.TopPanelChangeCountCoinsText();
@@ -146,10 +160,61 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
         _buildingTimerSequence?.Stop();
         _dailyRewardTimerSequence = null;
         _buildingTimerSequence = null;
+        BuildingTimerInit();
     }
 
     /// <summary>The running building timer; it ends when the building it counts for is complete.</summary>
     public void StopBuildingTimer() => _buildingTimerSequence?.Stop();
+
+    /// <summary>The building B of the progress; none once every building is built.</summary>
+    public Building? CurrentBuilding =>
+        baseConfig.BuildingNumber >= 0 && baseConfig.BuildingNumber < buildingObj.Length ? buildingObj[baseConfig.BuildingNumber] : null;
+
+    /// <summary>A construction under way: its time read again from the clock and its timer started.</summary>
+    public void BuildingTimerInit()
+    {
+        if (baseConfig.BuildingType != BuildingState.Process || CurrentBuilding is not { } building)
+        {
+            return;
+        }
+        building.TimeCount();
+        _buildingTimerSequence = StartSequence(Construction.Timer(this));
+        BuildingPopupInit();
+    }
+
+    public void BuildingPopupInit() => Construction.PopupInit(this);
+
+    public void StartBuildingButtonClick() => Construction.Start(this);
+
+    public void BoostButtonClick() => Construction.Boost(this);
+
+    public void IndicateBrokenButtonClick() => navigation.BuildingStartPopupOn();
+
+    public void IndicateProgressButtonClick() => navigation.TimerBoostPopupOn();
+
+    public void IndicateCompleteButtonClick() => BuildingClaim.Claim(this);
+
+    /// <summary>The vehicle journey to the next island when the building just claimed was the last of its island.</summary>
+    public void IslandChange() => StartSequence(IslandCrossing.Run(this));
+
+    /// <summary>The finish burst over <paramref name="building"/>.</summary>
+    public void PlayFinishParticles(Building building)
+    {
+        buildingFinishParticles.transform.Position = building.transform.Position;
+        buildingFinishParticles.gameObject.SetActive(true);
+        buildingFinishParticles.Play();
+    }
+
+    /// <summary>The star reward from <paramref name="building"/> to the star counter.</summary>
+    public void FlyStarReward(Building building)
+    {
+        var scale = Canvas.ScaleFor(Application.ScreenWidth, Application.ScreenHeight);
+        var from = mainCamera.WorldToScreenPoint(building.transform.Position);
+        var to = topPanelStarCountAnim.gameObject.RequireComponent<UiRect>().ScreenCenter;
+        starReward.clip = BuildingEffectsView.StarFlight(new System.Numerics.Vector2(from.X, from.Y) / scale, to / scale, topPanelStarCountAnim);
+        starReward.gameObject.SetActive(true);
+        starReward.Play();
+    }
 
     /// <summary>The working animation of a building kind at a building under construction; none for an unknown kind.</summary>
     public GameObject? WorkingAnimationOf(BuildingType type) => type switch

@@ -97,7 +97,7 @@ public sealed class MapCamera : Component
     }
 
     /// <summary>Left on islands 2 and 3; right only towards an island the player has reached.</summary>
-    private void OfferArrows()
+    public void OfferArrows()
     {
         var reached = main.baseConfig.BuildingNumber >= Island3First ? 3 : main.baseConfig.BuildingNumber >= Island2First ? 2 : 1;
         leftArrow.SetActive(islandNumber > 1);

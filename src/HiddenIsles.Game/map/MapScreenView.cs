@@ -43,6 +43,12 @@ public static class MapScreenView
 
         LobbyView.Build(canvas, main, style);
 
+        var dimmer = Dimmers.Create(canvas);
+        var popups = new Popups(style, dimmer, main.soundManager);
+        BuildingPopupView.Build(canvas, main, popups);
+        BoostPopupView.Build(canvas, main, popups);
+        BuildingEffectsView.BuildStar(canvas, main, style);
+
         main.hand = TutorialHandView.Build(canvas, style);
         main.raycastTransparentBg = UiNode.Layer(canvas, "RaycastTransparentBg", Color.Clear, null, 0f, catchesPointer: true).gameObject;
         main.raycastTransparentBg.SetActive(false);
@@ -71,17 +77,17 @@ public static class MapScreenView
         UiNode.Gloss(bubble, new Vector2(IndicatorSize, IndicatorSize), IndicatorSize * 0.5f);
 
         var icon = new Vector2(IndicatorSize * 0.7f, IndicatorSize * 0.7f);
-        main.hammerIndicate = UiNode.Picture(bubble, "HammerIndicate", main.Assets.Texture("art/tools/hammer.png"), icon).gameObject;
-        main.axIndicate = UiNode.Picture(bubble, "AxIndicate", main.Assets.Texture("art/tools/axe.png"), icon).gameObject;
-        main.pickIndicate = UiNode.Picture(bubble, "PickIndicate", main.Assets.Texture("art/tools/pick.png"), icon).gameObject;
-        main.wandIndicate = UiNode.Picture(bubble, "WandIndicate", main.Assets.Texture("art/tools/wand.png"), icon).gameObject;
-        var timer = UiNode.Picture(bubble, "TimerIndicate", style.Icon("timer"), icon);
-        var fill = UiNode.Shape(timer.gameObject, "TimerPicto", UiAnchor.Bottom, new Vector2(0f, -14f), new Vector2(icon.X, 14f),
+        main.hammerIndicate = IndicatorIcon(bubble, "HammerIndicate", main.Assets.Texture("art/tools/hammer.png"), icon, main.IndicateBrokenButtonClick).Root;
+        main.axIndicate = IndicatorIcon(bubble, "AxIndicate", main.Assets.Texture("art/tools/axe.png"), icon, main.IndicateBrokenButtonClick).Root;
+        main.pickIndicate = IndicatorIcon(bubble, "PickIndicate", main.Assets.Texture("art/tools/pick.png"), icon, main.IndicateBrokenButtonClick).Root;
+        main.wandIndicate = IndicatorIcon(bubble, "WandIndicate", main.Assets.Texture("art/tools/wand.png"), icon, main.IndicateBrokenButtonClick).Root;
+        var timer = IndicatorIcon(bubble, "TimerIndicate", style.Icon("timer"), icon, main.IndicateProgressButtonClick);
+        var fill = UiNode.Shape(timer.Picture, "TimerPicto", UiAnchor.Bottom, new Vector2(0f, -14f), new Vector2(icon.X, 14f),
             Palette.Leaf.Top, Palette.Leaf.Bottom, 7f);
         fill.fillMethod = FillMethod.Horizontal;
-        main.timerIndicate = timer.gameObject;
+        main.timerIndicate = timer.Root;
         main.timerPictoIndicate = fill;
-        main.completeIndicate = UiNode.Picture(bubble, "CompleteIndicate", style.Icon("check"), icon).gameObject;
+        main.completeIndicate = IndicatorIcon(bubble, "CompleteIndicate", style.Icon("check"), icon, main.IndicateCompleteButtonClick).Root;
 
         var bob = root.AddComponent<Animation>();
         bob.AddClip(new AnimationClip("float", 1.4f, WrapMode.Loop)
@@ -89,6 +95,14 @@ public static class MapScreenView
                 new Keyframe(0.7f, lift + new Vector3(0f, 18f, 0f), Easing.QuadInOut), new Keyframe(1.4f, lift)));
         main.indicateAnim = bob;
         root.SetActive(false);
+    }
+
+    /// <summary>One icon of the bubble; the whole bubble is its tap area.</summary>
+    private static (GameObject Root, GameObject Picture) IndicatorIcon(GameObject bubble, string name, Texture texture, Vector2 size, Action onClick)
+    {
+        var root = UiNode.Create(bubble, name, new Vector2(IndicatorSize, IndicatorSize));
+        root.AddComponent<Button>().onClick = onClick;
+        return (root, UiNode.Picture(root, "Picture", texture, size).gameObject);
     }
 
     private static void Arrows(GameObject canvas, Main main, UiStyle style)

@@ -69,6 +69,7 @@ public static class MainScene
         scene.CreateObject("AppServicesInit").AddComponent<AppServicesInit>().kit = advertising.AppServices;
 
         MapWorldView.Build(scene, main, islands, content.Buildings.Buildings);
+        BuildingEffectsView.BuildParticles(scene, main);
         MapScreenView.Build(scene, main, style);
 
         scene.StartInOrder(main);

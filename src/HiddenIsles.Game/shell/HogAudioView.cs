@@ -40,7 +40,8 @@ public static class HogAudioView
         hogMain.hogMusicManager = musicManager;
     }
 
-    private static AudioSource Effect(GameObject parent, string name, AudioClip clip)
+    /// <summary>One effect's audio source, a child of the scene's sound manager; the map's manager is built with it too.</summary>
+    internal static AudioSource Effect(GameObject parent, string name, AudioClip clip)
     {
         var source = parent.CreateChild(name).AddComponent<AudioSource>();
         source.clip = clip;

@@ -18,6 +18,20 @@ public sealed class LocalizationMain : Component
     public Text noInternetText = null!;
     public Text supportText = null!;
     public Text versionText = null!;
+    public Text timeLeftTitleText = null!;
+    public Text timeLeftText = null!;
+    public Text boostRewardText = null!;
+    public Text boostStarRewardText = null!;
+    public Text finishNowText = null!;
+    public Text finishNowCrystalCostText = null!;
+    public Text buildingCostTitleText = null!;
+    public Text buildingCoinCostText = null!;
+    public Text buildingRewardText = null!;
+    public Text buildingStarRewardText = null!;
+    public Text buildingStartText = null!;
+    public Text buildingStartTimeText = null!;
+    /// <summary>The start popup's own line with the finish-now price, beside the one in the boost popup.</summary>
+    public Text buildingFinishNowCostText = null!;
 
     /// <summary>Units of the countdowns' duration text.</summary>
     public string hoursLocalization = "";
@@ -28,6 +42,12 @@ public sealed class LocalizationMain : Component
 
     public void LocalizationInit()
     {
+        timeLeftTitleText.text = "TIME LEFT:";
+        boostRewardText.text = "REWARD:";
+        finishNowText.text = "COMPLETE";
+        buildingCostTitleText.text = "COST:";
+        buildingRewardText.text = boostRewardText.text;
+        buildingStartText.text = "START";
         noInternetText.text = HogLocalization.NoInternetMessage;
         supportText.text = "SUPPORT:\n" + settings.SupportEmail;
         versionText.text = "v " + Platform.Device.Version;
@@ -42,6 +62,37 @@ public sealed class LocalizationMain : Component
     public void TopPanelChangeCountCrystalsText() => topPanelCrystalText.text = Count(main.baseConfig.Crystals);
 
     public void TopPanelChangeCountStarsText() => topPanelStarsText.text = Count(main.baseConfig.Stars);
+
+    /// <summary>The start popup of the current building: its reward, cost, finish-now price and build time.</summary>
+    public void CrystalExpBuildingStartText()
+    {
+        var building = main.buildingObj[main.baseConfig.BuildingNumber];
+        boostStarRewardText.text = Count(building.starCountReward);
+        buildingCoinCostText.text = Count(building.coinsCost);
+        buildingStarRewardText.text = Count(building.starCountReward);
+        finishNowCrystalCostText.text = Count(building.crystalBoost);
+        buildingFinishNowCostText.text = finishNowCrystalCostText.text;
+        TimeBuildingStartText();
+    }
+
+    /// <summary>The boost popup's price, rewritten each second while the construction runs.</summary>
+    public void CrystalExpTimerText() =>
+        finishNowCrystalCostText.text = Count(main.buildingObj[main.baseConfig.BuildingNumber].crystalBoost);
+
+    /// <summary>A countdown's text for <paramref name="seconds"/> in this scene's units.</summary>
+    public string DurationOf(int seconds) => DurationText.Of(seconds, hoursLocalization, minutesLocalization, secondsLocalization);
+
+    // The first building is finished the moment it is started: its popup promises a second.
+    private void TimeBuildingStartText()
+    {
+        var current = main.baseConfig.BuildingNumber;
+        if (current == 0)
+        {
+            buildingStartTimeText.text = DurationText.Format(0, minutesLocalization, 1, secondsLocalization);
+            return;
+        }
+        buildingStartTimeText.text = DurationOf(main.buildingObj[current].totalTime);
+    }
 
     private static string Count(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -4,7 +4,7 @@ using HiddenIsles.Game.Map;
 
 namespace HiddenIsles.Game.Shell;
 
-/// <summary>The map scene's sound manager with its click effect, and the music manager with the looping map theme.</summary>
+/// <summary>The map scene's sound manager with one audio source per effect, and the music manager with the looping map theme.</summary>
 public static class MapAudioView
 {
     public const string MusicPath = "audio/music/map-theme.wav";
@@ -15,10 +15,14 @@ public static class MapAudioView
         var sounds = scene.CreateObject("SoundManager");
         var manager = sounds.AddComponent<SoundManager>();
         manager.main = main;
-        var click = sounds.CreateChild("ButtonClick").AddComponent<AudioSource>();
-        click.clip = assets.Audio("audio/sfx/button-click.wav");
-        click.volume = HogAudioView.EffectVolume;
-        manager.buttonClick = click;
+        manager.buttonClick = HogAudioView.Effect(sounds, "ButtonClick", assets.Audio("audio/sfx/button-click.wav"));
+        manager.rewardChime = HogAudioView.Effect(sounds, "RewardChime", assets.Audio("audio/sfx/reward-chime.wav"));
+        manager.axe = HogAudioView.Effect(sounds, "Axe", assets.Audio("audio/sfx/axe.wav"));
+        manager.hammer = HogAudioView.Effect(sounds, "Hammer", assets.Audio("audio/sfx/hammer.wav"));
+        manager.pick = HogAudioView.Effect(sounds, "Pick", assets.Audio("audio/sfx/pick.wav"));
+        manager.wand = HogAudioView.Effect(sounds, "Wand", assets.Audio("audio/sfx/wand.wav"));
+        manager.buildingComplete = HogAudioView.Effect(sounds, "BuildingComplete", assets.Audio("audio/sfx/building-complete.wav"));
+        manager.buildingRewardClaim = HogAudioView.Effect(sounds, "BuildingRewardClaim", assets.Audio("audio/sfx/building-reward-claim.wav"));
         main.soundManager = manager;
 
         var music = scene.CreateObject("MusicManager");

@@ -14,6 +14,8 @@ public sealed class Navigation : Component
 {
     /// <summary>The loading cover shows this long before the level scene is asked for.</summary>
     public const float SceneLoadDelay = 0.3f;
+    /// <summary>The first building's hand moves to the start button once the popup has nearly opened.</summary>
+    public const float TutorialHandDelay = 0.25f;
 
     public Main main = null!;
 
@@ -45,6 +47,52 @@ public sealed class Navigation : Component
     {
         main.soundManager.ButtonClick();
         SetInterface(true);
+    }
+
+    /// <summary>The start popup of the current building; it pauses the map's tutorial hand, which the first building points at the start button.</summary>
+    public void BuildingStartPopupOn()
+    {
+        main.tutorialPause = true;
+        main.BuildingPopupInit();
+        main.buildingPopup.Open();
+        if (main.baseConfig.BuildingNumber == 0)
+        {
+            StartSequence(TutorialHandBuildingButton());
+        }
+        main.playButton.SetActive(false);
+    }
+
+    public void BuildingStartPopupOff()
+    {
+        main.buildingPopup.Close();
+        main.tutorialPause = false;
+        main.playButton.SetActive(true);
+    }
+
+    /// <summary>The boost popup of the building under construction, to the sound of its tool.</summary>
+    public void TimerBoostPopupOn()
+    {
+        main.BuildingPopupInit();
+        main.timerBoostPopup.Open();
+        if (main.CurrentBuilding is { } building)
+        {
+            main.soundManager.ToolSound(building.buildingType);
+        }
+        main.playButton.SetActive(false);
+    }
+
+    public void TimerBoostPopupOff()
+    {
+        main.timerBoostPopup.Close();
+        main.playButton.SetActive(true);
+    }
+
+    /// <summary>
+    /// Asked after the start of every fifth building while the player has not rated the game. The rate
+    /// dialog is not in the game yet, so for now the request shows nothing.
+    /// </summary>
+    public void RateOn()
+    {
     }
 
     /// <summary>
@@ -101,6 +149,14 @@ public sealed class Navigation : Component
         {
             config.buildingCoins = building.coinsCost;
         }
+    }
+
+    private IEnumerator<Wait> TutorialHandBuildingButton()
+    {
+        main.hand.SetActive(false);
+        yield return Wait.Seconds(TutorialHandDelay);
+        BuildingIndicator.PlaceHandOn(main, main.timerStartButton);
+        main.hand.SetActive(true);
     }
 
     private IEnumerator<Wait> SceneLoad(int scene)

@@ -1,6 +1,7 @@
 using HiddenIsles.Engine.Audio;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Game.Map;
+using HiddenIsles.Game.Ui;
 
 namespace HiddenIsles.Game.Shell;
 
@@ -8,12 +9,53 @@ namespace HiddenIsles.Game.Shell;
 /// The map scene's sound effects; each plays only while the player has sound on, and one still sounding
 /// restarts rather than piling up.
 /// </summary>
-public sealed class SoundManager : Component
+public sealed class SoundManager : Component, IClickEffect
 {
     public Main main = null!;
     public AudioSource buttonClick = null!;
+    public AudioSource rewardChime = null!;
+    public AudioSource axe = null!;
+    public AudioSource hammer = null!;
+    public AudioSource pick = null!;
+    public AudioSource wand = null!;
+    public AudioSource buildingComplete = null!;
+    public AudioSource buildingRewardClaim = null!;
 
     public void ButtonClick() => PlayEffect(buttonClick);
+
+    public void RewardChime() => PlayEffect(rewardChime);
+
+    public void Axe() => PlayEffect(axe);
+
+    public void Hammer() => PlayEffect(hammer);
+
+    public void Pick() => PlayEffect(pick);
+
+    public void Wand() => PlayEffect(wand);
+
+    public void BuildingComplete() => PlayEffect(buildingComplete);
+
+    public void BuildingRewardClaim() => PlayEffect(buildingRewardClaim);
+
+    /// <summary>The tool of a building kind at work; a kind the game does not know gets the hammer.</summary>
+    public void ToolSound(BuildingType type)
+    {
+        switch (type)
+        {
+            case BuildingType.Wood:
+                Axe();
+                break;
+            case BuildingType.Stone:
+                Pick();
+                break;
+            case BuildingType.Magic:
+                Wand();
+                break;
+            default:
+                Hammer();
+                break;
+        }
+    }
 
     private void PlayEffect(AudioSource source)
     {

@@ -36,9 +36,9 @@ internal sealed class MapGame : IDisposable
     /// map starts none); null: never, and the form asks. <paramref name="content"/> replaces the shipped content.
     /// </summary>
     public static MapGame Start(Action<BaseConfig>? progress = null, int screenWidth = 1080, int screenHeight = 1920,
-        bool? adsConsent = false, GameContent? content = null)
+        bool? adsConsent = false, GameContent? content = null, DateTime? clockStart = null)
     {
-        var host = new HeadlessHost(screenWidth, screenHeight, seed: 3);
+        var host = new HeadlessHost(screenWidth, screenHeight, seed: 3, clockStart: clockStart);
         if (adsConsent is { } allowed)
         {
             new ConsentFile(host.DataFolder.Path).Write(allowed);
@@ -46,6 +46,8 @@ internal sealed class MapGame : IDisposable
         var config = GameSetup.CreateConfig(host.App, ShippedContent.Value.Tuning);
         if (progress != null)
         {
+            // A construction in the progress started at the host clock's moment unless the test says otherwise.
+            config.StartBuilding = host.Clock.Now;
             progress(config);
             config.Save();
         }
@@ -60,6 +62,14 @@ internal sealed class MapGame : IDisposable
         config.FirstOpen = false;
         config.Level = 2;
     }
+
+    /// <summary>Progress after the first level with building <paramref name="building"/> current in <paramref name="state"/>.</summary>
+    public static Action<BaseConfig> At(int building, string state) => config =>
+    {
+        AfterFirstLevel(config);
+        config.BuildingNumber = building;
+        config.BuildingType = state;
+    };
 
     /// <summary>The progress as the save file holds it now.</summary>
     public BaseConfig Saved()
