@@ -1,6 +1,6 @@
 using HiddenIsles.Engine.Raylib.Hosting;
 
-namespace HiddenIsles.Desktop.Tests;
+namespace HiddenIsles.Engine.Raylib.Tests;
 
 public class FocusPauseTests
 {
