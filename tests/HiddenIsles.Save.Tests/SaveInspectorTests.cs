@@ -73,11 +73,7 @@ public class SaveInspectorTests : IDisposable
     [InlineData("\"collectionUnlockItems\": [", "\"collectionUnlockItems\": null, \"x\": [", "collectionUnlockItems")]
     public void A_bad_member_is_named(string good, string bad, string says)
     {
-        SaveFile.Write(_game.SavePath, SaveShapes.Make("months of play"));
-        var (printed, _, _) = Run("--print-save", _game.SavePath);
-        Assert.Contains(good, printed);
-        var json = Path.Combine(_game.Folder.Path, "save.json");
-        File.WriteAllText(json, printed.Replace(good, bad));
+        var json = EditedJson(good, bad);
 
         var (_, code, errors) = Run("--write-save", json, Path.Combine(_game.Folder.Path, "copy.dat"));
 
@@ -93,11 +89,7 @@ public class SaveInspectorTests : IDisposable
     [InlineData("\"mapPuzzleButtonsLock\": [", "\"mapPuzzleButtonsLock\": [HUGE", "bytes")]
     public void A_record_the_game_would_refuse_is_refused_in_the_games_words_and_nothing_is_written(string good, string bad, string says)
     {
-        SaveFile.Write(_game.SavePath, SaveShapes.Make("months of play"));
-        var (printed, _, _) = Run("--print-save", _game.SavePath);
-        Assert.Contains(good, printed);
-        var json = Path.Combine(_game.Folder.Path, "save.json");
-        File.WriteAllText(json, printed.Replace(good, bad).Replace("HUGE", string.Concat(Enumerable.Repeat("true, ", 1_100_000))));
+        var json = EditedJson(good, bad.Replace("HUGE", string.Concat(Enumerable.Repeat("true, ", 1_100_000))));
         var copy = Path.Combine(_game.Folder.Path, "copy.dat");
 
         var (_, code, errors) = Run("--write-save", json, copy);
@@ -169,6 +161,17 @@ public class SaveInspectorTests : IDisposable
     }
 
     public void Dispose() => _game.Dispose();
+
+    // "months of play" printed as JSON, with one piece of it replaced; returns the JSON file's path.
+    private string EditedJson(string good, string bad)
+    {
+        SaveFile.Write(_game.SavePath, SaveShapes.Make("months of play"));
+        var (printed, _, _) = Run("--print-save", _game.SavePath);
+        Assert.Contains(good, printed);
+        var json = Path.Combine(_game.Folder.Path, "save.json");
+        File.WriteAllText(json, printed.Replace(good, bad));
+        return json;
+    }
 
     private static (string Output, int? Code, string Errors) Run(params string[] args) => Run(args, "");
 
