@@ -19,6 +19,8 @@ public static class ObjectPanelView
     public const float RowWidth = 1080f;
     /// <summary>Left margin of the first slot; the hint button takes the right end of the row.</summary>
     public const float SlotMargin = 15f;
+    /// <summary>Deeper than any banner band: the layout raises the board by a screen height / 13.5.</summary>
+    public const float BannerBandDepth = 600f;
 
     /// <summary>What the level controllers use of the panel.</summary>
     public sealed record Parts(GameObject Root, GameObject[] Slots, GameObject Pictures, GameObject HintButton, Text HintCount,
@@ -48,15 +50,16 @@ public static class ObjectPanelView
 
         var (hintButton, hintCount) = HintButton(root, style);
         var (badge, bar, bonusText) = BonusBadge(root, style);
+        BannerBand(root);
         var topEdge = UiNode.Create(root, "TopEdge", Vector2.Zero, UiAnchor.Top, Vector2.Zero);
         return new Parts(root, slots, pictures, hintButton, hintCount, badge, bar, bonusText, topEdge);
     }
 
     private static (GameObject Button, Text Count) HintButton(GameObject panel, UiStyle style)
     {
-        const float Diameter = 150f;
+        const float Diameter = 136f;
         var button = Buttons.CreateRound(panel, "HintButton", style.Icon("hint"), ButtonVariant.Reward, Diameter)
-            .Place(UiAnchor.Center, new Vector2(RowWidth * 0.5f - 14f - Diameter * 0.5f, 8f));
+            .Place(UiAnchor.Center, new Vector2(RowWidth * 0.5f - 12f - Diameter * 0.5f, 8f));
         var pill = UiNode.Shape(button.Root, "CountPill", UiAnchor.Bottom, new Vector2(0f, -12f), new Vector2(92f, 50f), Palette.Well.Top,
             Palette.Well.Bottom, 25f);
         var count = UiNode.Label(pill.gameObject, "Count", "", style.BoldFont, TypeScale.Badge, Palette.TextLight, 3f, Palette.Ink,
@@ -64,17 +67,33 @@ public static class ObjectPanelView
         return (button.Root, count);
     }
 
+    /// <summary>
+    /// The bonus badge lies in the strip above the slots, inside the board: standing on the board's edge it
+    /// covered the bottom-left of the picture, where objects hide too.
+    /// </summary>
     private static (GameObject Badge, Image Bar, Text Multiplier) BonusBadge(GameObject panel, UiStyle style)
     {
-        var size = new Vector2(236f, 118f);
-        var badge = UiNode.Shape(panel, "BonusBadge", UiAnchor.TopLeft, new Vector2(134f, 58f), size, Palette.Gold.Edge,
-            Palette.Gold.Edge, 44f).gameObject;
-        UiNode.Shape(badge, "Face", UiAnchor.Stretch, new Vector2(0f, 3f), new Vector2(-10f, -12f), Palette.Gold.Top, Palette.Gold.Bottom, 39f);
-        UiNode.Picture(badge, "Icon", style.Icon("bonus"), new Vector2(92f, 92f), UiAnchor.Left, new Vector2(58f, 12f));
-        var multiplier = UiNode.Label(badge, "Multiplier", "", style.TitleFont, 70f, Palette.TextLight, 6f, Palette.Gold.Edge,
-            new Vector2(120f, 80f), UiAnchor.Right, new Vector2(-66f, 14f));
-        var bar = ProgressBars.Create(badge, style, "Bar", new Vector2(190f, 24f), 1f, Palette.Leaf).Place(UiAnchor.Bottom, new Vector2(0f, 22f));
+        var size = new Vector2(330f, 58f);
+        var badge = UiNode.Shape(panel, "BonusBadge", UiAnchor.TopLeft, new Vector2(SlotMargin + size.X * 0.5f, -38f), size,
+            Palette.Gold.Edge, Palette.Gold.Edge, 29f).gameObject;
+        UiNode.Shape(badge, "Face", UiAnchor.Stretch, new Vector2(0f, 2f), new Vector2(-8f, -8f), Palette.Gold.Top, Palette.Gold.Bottom, 25f);
+        UiNode.Picture(badge, "Icon", style.Icon("bonus"), new Vector2(64f, 64f), UiAnchor.Left, new Vector2(30f, 4f));
+        var multiplier = UiNode.Label(badge, "Multiplier", "", style.TitleFont, 50f, Palette.TextLight, 5f, Palette.Gold.Edge,
+            new Vector2(90f, 58f), UiAnchor.Left, new Vector2(112f, 4f));
+        var bar = ProgressBars.Create(badge, style, "Bar", new Vector2(150f, 22f), 1f, Palette.Leaf).Place(UiAnchor.Right, new Vector2(-88f, 0f));
         badge.SetActive(false);
         return (badge, ((ProgressBarView)bar).Fill, multiplier);
+    }
+
+    /// <summary>
+    /// Below the board the screen keeps a band for the banner advertisement; until one is drawn there it wears
+    /// the board's own finish, with a shallow well where the banner goes, instead of showing the scene behind.
+    /// </summary>
+    private static void BannerBand(GameObject panel)
+    {
+        var band = UiNode.Shape(panel, "BannerBand", UiAnchor.BottomStretch, new Vector2(0f, -BannerBandDepth * 0.5f),
+            new Vector2(0f, BannerBandDepth), Palette.Ocean.Bottom, Palette.Ocean.Edge, 0f).gameObject;
+        UiNode.Shape(band, "Well", UiAnchor.Top, new Vector2(0f, -90f), new Vector2(RowWidth - 60f, 140f), Palette.Well.Top,
+            Palette.Well.Bottom, 24f);
     }
 }

@@ -136,4 +136,23 @@ public class LayoutTests
         Assert.Equal(ObjectPanelView.Height * 0.5f * scale + banner, hogMain.hogInterface.transform.Position.Y, 0.01f);
         Assert.Equal(ObjectPanelView.Height * scale + banner, hogMain.interfaceAnchorDown.transform.Position.Y, 0.01f);
     }
+
+    [Theory]
+    [MemberData(nameof(ShapeSizes))]
+    public void The_panel_controls_keep_off_the_picture_and_off_each_other_and_the_board_reaches_the_screen_bottom(int width, int height)
+    {
+        using var game = LevelGame.Start(level: 2, screenWidth: width, screenHeight: height);
+        var hogMain = game.HogMain;
+        static Engine.Backends.RectF RectOf(Engine.Objects.GameObject o) => o.RequireComponent<Engine.Ui.UiRect>().ScreenRect;
+        var freeBottom = hogMain.interfaceAnchorDown.transform.Position.Y;
+        var badge = RectOf(hogMain.bonusBg);
+        var hint = RectOf(hogMain.hintButton);
+        var lastSlot = RectOf(hogMain.objectBg[^1]);
+        var band = RectOf(hogMain.hogInterface.Find("BannerBand")!);
+
+        Assert.True(badge.Top <= freeBottom + 0.5f, $"the bonus badge reaches {badge.Top - freeBottom:0} px into the picture");
+        Assert.True(hint.x >= lastSlot.Right, $"the hint button overlaps the last slot by {lastSlot.Right - hint.x:0} px");
+        Assert.True(hint.Right <= width, "the hint button leaves the screen");
+        Assert.True(band.y <= 0f, $"the board stops {band.y:0} px above the screen's bottom");
+    }
 }
