@@ -22,7 +22,7 @@ import tempfile
 from concurrent.futures import ProcessPoolExecutor
 
 import numpy as np
-from PIL import Image
+from PIL import Image, ImageFilter
 
 import parts
 from painter import H, PX_PER_UNIT, W, Canvas
@@ -50,6 +50,11 @@ SIZE_CLASSES = ("tiny", "small", "medium", "large", "huge")
 SIZE_BANDS = {"tiny": (0.95, 1.05), "small": (1.1, 1.3), "medium": (1.35, 1.65), "large": (1.7, 2.1), "huge": (2.3, 3.6)}
 MAX_ODDITIES = 2
 TINT_AMOUNT = 0.3         # how far the props take on the picture's colour
+MIDDLE_HALF_WIDTH = 3.5   # what a 1080 x 2400 phone shows of the picture's width when a level opens
+MIDDLE_FINDABLES = 10
+MIDDLE_PX = MIDDLE_HALF_WIDTH * PX_PER_UNIT
+SURROUND_SIZE = (40, 28)  # texels of the blurred surround, one per half world unit
+SURROUND_BLUR = 2.5
 SPREAD_COLUMNS, SPREAD_ROWS = 5, 4
 DECOYS_MIN = 21
 OVERLAYS = {"attic": "cobweb", "workshop": "cobweb", "boathouse": "cobweb", "library": "cobweb",
@@ -219,10 +224,13 @@ class Layout:
         self.surfaces = []
         self.clear_zones = []
         self.used = {}
+        self.middle_only = False   # while true, findable objects go where a tall phone opens
 
     # -- rules
     def acceptable(self, cand):
         if cand.findable and not cand.inside(EDGE):
+            return False
+        if cand.findable and self.middle_only and abs(cand.x) >= MIDDLE_HALF_WIDTH - 0.3:
             return False
         cell = spread_cell(cand.x, cand.y)
         if sum(1 for i in self.items if i.findable == cand.findable and spread_cell(i.x, i.y) == cell) >= (
@@ -322,6 +330,8 @@ class Layout:
         options = []
         for sfc in self.surfaces:
             if not suits(prop, sfc):
+                continue
+            if findable and self.middle_only and not (sfc.x0 < W / 2 + MIDDLE_PX and sfc.x1 > W / 2 - MIDDLE_PX):
                 continue
             room = sfc.capacity - self.used.get(id(sfc), 0.0)
             if findable:
@@ -437,7 +447,11 @@ def build_layout(place, props, seed):
             break
         if prop.name in barred:
             continue
+        layout.middle_only = sum(1 for f in findables if abs(f.x) < MIDDLE_HALF_WIDTH) < MIDDLE_FINDABLES
         item = layout.place_prop(prop, True, 60)
+        if item is None and layout.middle_only:
+            layout.middle_only = False
+            item = layout.place_prop(prop, True, 60)
         if item is not None:
             findables.append(item)
             barred |= lookalikes_of(prop, props)
@@ -522,6 +536,14 @@ def sprite_json(obj, flip_field=True):
     return d
 
 
+def make_surround(background, path):
+    """The picture's colours blurred to a few texels: what a screen wider than the picture shows around it,
+    the place going on out of focus instead of copies of its things."""
+    os.makedirs(os.path.dirname(path), exist_ok=True)
+    small = Image.open(background).convert("RGB").resize(SURROUND_SIZE, Image.BOX)
+    small.filter(ImageFilter.GaussianBlur(SURROUND_BLUR)).save(path, optimize=True)
+
+
 def light_of(background):
     """The picture's light for its props: white moved a little toward the painting's own hue."""
     mean = np.asarray(Image.open(background).convert("RGB"), dtype=np.float64).reshape(-1, 3).mean(axis=0)
@@ -541,7 +563,8 @@ def location_json(number, place, findables, decoys, shadows, tint):
         o["secondary"] = [sprite_json(s, flip_field=False) for s in item.secondary]
         objects.append(o)
     return {"levelNumber": number, "scene": math.ceil(number / PER_SCENE), "name": place.title,
-            "width": WORLD_W, "height": WORLD_H, "background": f"art/locations/{place.name}.png", "tint": tint,
+            "width": WORLD_W, "height": WORLD_H, "background": f"art/locations/{place.name}.png",
+            "surround": f"art/locations/surround/{place.name}.png", "tint": tint,
             "decor": decor, "objects": objects}
 
 
@@ -599,6 +622,7 @@ def generate(job):
     canvas, findables, decoys, shadows = build_layout(place, props, f"hidden-isles/{place.name}/1")
     background = os.path.join(OUT_ART, f"{place.name}.png")
     rasterise(canvas.svg(), background, W, H, palette=True)
+    make_surround(background, os.path.join(OUT_ART, "surround", f"{place.name}.png"))
     data = location_json(number, place, findables, decoys, shadows, light_of(background))
     path = os.path.join(OUT_JSON, f"location-{number:02d}.json")
     write_json(path, data)
@@ -676,8 +700,12 @@ def check(path):
 
 
 def placing_problems(data):
-    """Things from their own place, in size order, spread over the picture."""
+    """Things from their own place, in size order, spread over the picture, and enough of them in the middle,
+    where the tallest phone opens."""
     problems = []
+    middle = sum(1 for o in data["objects"] if abs(o["x"]) < MIDDLE_HALF_WIDTH)
+    if middle < MIDDLE_FINDABLES:
+        problems.append(f"only {middle} findable objects in the middle {2 * MIDDLE_HALF_WIDTH} units")
     place = os.path.splitext(os.path.basename(data["background"]))[0]
     catalog = {"art/" + e["path"]: e for e in read_catalog() if e["category"] in ("prop", "decor")}
     odd = [o["name"] for o in data["objects"] if place not in catalog[o["texture"]]["places"]]

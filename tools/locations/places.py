@@ -462,6 +462,13 @@ def boathouse(c, rng):
     c.floor_area(1460, 1060, 1960, 1370, 60, 28)
     c.water_area(620, 1080, 1380, 1340, 60, 28)
     c.shelf_line(1000, 20, 560, 40, span=8, clearance=160)
+    # a gangway across the slip and a beam over the doors, so the middle of the shed holds things too
+    c.rect(560, 1150, 880, 34, c.lin([(0, "#b08a5a"), (1, "#7a5a3a")]), rx=6)
+    for x in range(600, 1440, 120):
+        c.rect(x, 1184, 22, 150, "#5a4228")
+    c.shelf_line(1152, 580, 1420, 70, span=8, weight=1.4)
+    c.rect(580, 300, 840, 28, c.lin([(0, "#8a6a48"), (1, "#5a4228")]), rx=4)
+    c.shelf_line(302, 620, 1380, 20, span=4, clearance=170, weight=1.2)
     s.vignette(c, 0.45)
 
 

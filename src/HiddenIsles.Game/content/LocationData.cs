@@ -21,6 +21,12 @@ public sealed record LocationData : IContentRecord
     public required float Height { get; init; }
     public required string Background { get; init; }
 
+    /// <summary>
+    /// The picture's colours blurred to a few pixels, stretched around it where a screen is wider than the
+    /// picture's shape; none leaves the camera's backdrop there.
+    /// </summary>
+    public string? Surround { get; init; }
+
     /// <summary>The picture's light on its props, "#rrggbb" (<see cref="LocationTint"/>).</summary>
     public string Tint { get; init; } = LocationTint.None;
     public IReadOnlyList<LocationSprite> Decor { get; init; } = [];
@@ -39,6 +45,10 @@ public sealed record LocationData : IContentRecord
         check.Positive("width", Width);
         check.Positive("height", Height);
         check.Picture("background", Background);
+        if (Surround != null)
+        {
+            check.Picture("surround", Surround);
+        }
         check.That(LocationTint.TryParse(Tint, out _), "tint", $"must be a colour written #rrggbb (is \"{Tint}\").");
         for (var i = 0; i < Decor.Count; i++)
         {

@@ -21,12 +21,13 @@ public static class LocationView
     public const int BackgroundOrder = -1;
 
     /// <summary>
-    /// Screens wider than the picture's shape (tablets) show space above and below the location; a dimmed,
-    /// enlarged copy of the background fills it so the place seems to go on out of the light.
+    /// Screens wider than the picture's shape (tablets) show space above and below the location; the picture's
+    /// own colours, blurred and dimmed, fill it so the place seems to go on out of focus and out of the light.
+    /// A dimmed copy of the picture itself read as ghosts of its things.
     /// </summary>
     public const float SurroundScale = 3f;
 
-    public static readonly Color SurroundTint = new(0.32f, 0.36f, 0.44f);
+    public static readonly Color SurroundTint = new(0.55f, 0.58f, 0.66f);
 
     /// <summary>
     /// The location under <paramref name="parent"/>, hidden, with its panel pictures in a holder under
@@ -42,8 +43,11 @@ public static class LocationView
 
         var background = assets.Texture(data.Background);
         var pictureSize = new Vector2(data.Width, data.Height);
-        Sprite(root, "Surround", background, Vector2.Zero, pictureSize * SurroundScale, 0f, BackgroundOrder - 1, flipX: false)
-            .color = SurroundTint;
+        if (data.Surround != null)
+        {
+            Sprite(root, "Surround", assets.Texture(data.Surround), Vector2.Zero, pictureSize * SurroundScale, 0f, BackgroundOrder - 1,
+                flipX: false).color = SurroundTint;
+        }
         Sprite(root, "Background", background, Vector2.Zero, pictureSize, 0f, BackgroundOrder, flipX: false);
 
         LocationTint.TryParse(data.Tint, out var rgb);

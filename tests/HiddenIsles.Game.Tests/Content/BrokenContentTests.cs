@@ -56,7 +56,7 @@ public sealed class BrokenContentTests : IDisposable
         { "catalogue picture not on disk", c => c.Edit(CatalogFile, a => FirstCollectionPicture(a)["path"] = "collection/gone.png"), CatalogFile,
             "pictures[495].path", "\"art/collection/gone.png\" does not exist", "gone.png" },
         { "location missing", c => c.Delete(LocationData.FileOf(27)), LocationData.FileOf(27), "$", "is missing", null },
-        { "location not JSON", c => c.Write(_location, c.Text(_location)[..200]), _location, "decor[0]", "is not valid JSON", "\"texture\"" },
+        { "location not JSON", c => c.Write(_location, CutInFirstDecor(c.Text(_location))), _location, "decor[0]", "is not valid JSON", "\"texture\"" },
         { "location wrong type", c => c.Edit(_location, l => l["objects"]![2]!["x"] = "left"), _location, "objects[2].x",
             "must be a number, found the text \"left\"", "\"x\"" },
         { "location missing field", c => c.Edit(_location, l => l["objects"]![2]!.AsObject().Remove("width")), _location, "objects[2].width", "is missing", "{" },
@@ -109,6 +109,9 @@ public sealed class BrokenContentTests : IDisposable
         Assert.Equal("assets/content/tuning.json, field 'maxBonus', line 16: must be at least 1, found 0.", e.Message);
         Assert.Null(host.App.LoadingSceneName);
     }
+
+    // A file that stops inside its first decoy, wherever the fields before it end.
+    private static string CutInFirstDecor(string text) => text[..(text.IndexOf("\"texture\"", StringComparison.Ordinal) + 20)];
 
     private static JsonObject FirstCollectionPicture(JsonNode catalog) =>
         catalog["pictures"]!.AsArray().First(p => (string?)p!["category"] == ArtCatalog.CollectionCategory)!.AsObject();

@@ -73,6 +73,7 @@ public sealed class LocationFileTests : IDisposable
         { "order of a found object", l => Obj(l, 1)["order"] = 90, "objects[1].order", "90" },
         { "same name twice", l => Obj(l, 1)["name"] = "cup", "objects[1].name", "cup" },
         { "wrong scene", l => l["scene"] = 2, "scene", "scene 1" },
+        { "missing surround picture", l => l["surround"] = "art/blur.png", "surround", "blur.png" },
         { "tint without its hash", l => l["tint"] = "ffeedd", "tint", "#rrggbb" },
         { "tint that is no colour", l => l["tint"] = "#ffeegg", "tint", "#ffeegg" },
     };

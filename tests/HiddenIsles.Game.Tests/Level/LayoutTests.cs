@@ -155,4 +155,36 @@ public class LayoutTests
         Assert.True(hint.Right <= width, "the hint button leaves the screen");
         Assert.True(band.y <= 0f, $"the board stops {band.y:0} px above the screen's bottom");
     }
+
+    // A level that opens on a stretch of bare wall or water looks broken before the first tap.
+    private const int ObjectsInTheOpeningView = 8;
+
+    public static TheoryData<int> TallPhoneLocations()
+    {
+        var numbers = new TheoryData<int>();
+        foreach (var location in LevelGame.Locations)
+        {
+            numbers.Add(location.LevelNumber);
+        }
+        return numbers;
+    }
+
+    [Theory]
+    [MemberData(nameof(TallPhoneLocations))]
+    public void On_the_tallest_phone_every_location_opens_on_a_view_with_objects_to_find(int location)
+    {
+        // Level 1 is the tutorial, which turns the camera to its object; the other levels open on the centre.
+        using var game = LevelGame.Start(level: Math.Max(2, location), currentLevel: location, screenWidth: 1080, screenHeight: 2400);
+        var hogMain = game.HogMain;
+        var camera = hogMain.hogCamera;
+        var free = FreeArea(hogMain);
+
+        var inView = game.Location.currentMask.Count(m =>
+        {
+            var at = camera.WorldToScreenPoint(m.transform.Position);
+            return at.X > free.Left && at.X < free.Right && at.Y > free.Down && at.Y < free.Up;
+        });
+
+        Assert.True(inView >= ObjectsInTheOpeningView, $"location {location}: {inView} findable objects in the opening view");
+    }
 }
