@@ -101,9 +101,15 @@ public static class GameStart
             }
             try
             {
-                // Ctrl+C in the terminal or SIGTERM (all there is under xvfb-run) quits like closing the window.
+                // Ctrl+C in the terminal or SIGTERM (all there is under xvfb-run) quits like closing the window;
+                // under xvfb-run the display usually goes first.
                 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOn(host));
                 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOn(host));
+                host.OnDisplayLost(() =>
+                {
+                    log.Error("The display went away; the game ends.");
+                    application.Quit();
+                });
                 host.Run(application);
                 application.Quit();
             }

@@ -76,6 +76,12 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs <paramref name="lastWords"/> if the display goes away under the game, just before the window
+    /// library ends the process (it leaves no way to go on).
+    /// </summary>
+    public void OnDisplayLost(Action lastWords) => DisplayLoss.Handle(lastWords);
+
     /// <summary>Ends <see cref="Run"/> after the frame under way, as closing the window does; callable from any thread.</summary>
     public void RequestClose() => _closeRequested = true;
 
