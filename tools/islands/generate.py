@@ -5,7 +5,7 @@
 HI_ASSETS=DIR works on another assets folder than the repository's.
 
 Writes assets/art/islands/island-N-K.png (each island in tiles, top tile first),
-assets/content/islands.json (the tiles, the vehicles, the arrows' heights) and
+assets/content/islands.json (the sea, the camera, the tiles, the vehicles) and
 assets/content/buildings.json (every building in building order). Fixed seeds: a run gives the same
 files every time. The checks at the end are the ones the game relies on: the counts and `last`
 marks, every building inside its island's picture and inside the camera's height range, no two
@@ -187,9 +187,7 @@ class IslandCanvas(Canvas):
 def coast_path(island, coast, grow):
     left, right = coast
     pts = [px(island, x - grow, y) for x, y in left] + [px(island, x + grow, y) for x, y in reversed(right)]
-    # The ends: a little more land past the last sampled heights so the cap is round, not flat.
-    d = "M" + " L".join(f"{x:.1f} {y:.1f}" for x, y in pts) + "Z"
-    return d, pts
+    return "M" + " L".join(f"{x:.1f} {y:.1f}" for x, y in pts) + "Z"
 
 
 def paint_sea(c, island, rng):
@@ -203,14 +201,14 @@ def paint_sea(c, island, rng):
 
 def paint_land(c, island, coast, rng):
     for grow, colour, opacity in ((0.9, "#5fc4ee", 0.55), (0.5, "#86d8f2", 0.8), (0.22, island["sand"], 1.0)):
-        d, _ = coast_path(island, coast, grow)
+        d = coast_path(island, coast, grow)
         c.path(d, fill=colour, opacity=opacity)
-    d, _ = coast_path(island, coast, 0.0)
+    d = coast_path(island, coast, 0.0)
     c.path(d, fill=island["grass"])
     # A darker rim inside the shore gives the land some height.
     c.path(d, fill="none", stroke=island["grass_dark"], sw=22, opacity=0.55)
     # Foam along the beach.
-    d2, _ = coast_path(island, coast, 0.32)
+    d2 = coast_path(island, coast, 0.32)
     c.path(d2, fill="none", stroke="#ffffff", sw=6, opacity=0.7)
 
 
@@ -292,7 +290,7 @@ def paint_meadow(c, island, coast, curve, spots, rng):
 
 def paint_rocky(c, island, coast, curve, spots, rng):
     # Grey cliffs all round the shore, the rock showing between grass and sand.
-    d, _ = coast_path(island, coast, 0.05)
+    d = coast_path(island, coast, 0.05)
     c.path(d, fill="none", stroke="#8d8a85", sw=34)
     c.path(d, fill="none", stroke="#b3aea6", sw=14, opacity=0.8)
     for x, y in scatter(island, coast, curve, spots, rng, 60, 0.3, inset=0.3):
