@@ -66,6 +66,13 @@ late=$!
 check "a display still starting" 0 "" env DISPLAY=:192 "$release/HiddenIsles" --data-folder "$work/data" "${frames[@]}"
 kill "$late" 2>/dev/null; wait "$late" 2>/dev/null
 
+# The display going away under the game: the saves on their way are written, one line says why it ended.
+Xvfb :193 -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
+gone=$!
+( sleep 4; kill "$gone" ) &
+check "the display going away" 1 "The display went away" env DISPLAY=:193 "$release/HiddenIsles" --data-folder "$work/data"
+wait "$gone" 2>/dev/null
+
 check "plays" 0 "" env DISPLAY="$display" "$release/HiddenIsles" --data-folder "$work/data" "${frames[@]}"
 [ -f "$work/data/HiddenIsles.log.1" ] && echo "ok    previous log kept as HiddenIsles.log.1" || { failed=$((failed + 1)); echo "FAIL  no HiddenIsles.log.1"; }
 
