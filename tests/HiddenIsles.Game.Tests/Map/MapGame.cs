@@ -33,12 +33,14 @@ internal sealed class MapGame : IDisposable
     /// A game whose save holds the progress after <paramref name="progress"/> (a new game when null),
     /// opened on the map; <paramref name="screenWidth"/> and <paramref name="screenHeight"/> pick the device shape.
     /// The player has answered the consent form before (<paramref name="adsConsent"/>; no ads by default, so the
-    /// map starts none); null: never, and the form asks. <paramref name="content"/> replaces the shipped content.
+    /// map starts none); null: never, and the form asks. <paramref name="content"/> replaces the shipped content;
+    /// <paramref name="prepareFolder"/> may put files in the data folder first.
     /// </summary>
     public static MapGame Start(Action<BaseConfig>? progress = null, int screenWidth = 1080, int screenHeight = 1920,
-        bool? adsConsent = false, GameContent? content = null, DateTime? clockStart = null)
+        bool? adsConsent = false, GameContent? content = null, DateTime? clockStart = null, Action<string>? prepareFolder = null)
     {
         var host = new HeadlessHost(screenWidth, screenHeight, seed: 3, clockStart: clockStart);
+        prepareFolder?.Invoke(host.DataFolder.Path);
         if (adsConsent is { } allowed)
         {
             new ConsentFile(host.DataFolder.Path).Write(allowed);
