@@ -10,7 +10,6 @@ namespace HiddenIsles.Desktop.Platform;
 /// </summary>
 public sealed class UserDataFolder : IDataFolder
 {
-    private const string ProbeName = "HiddenIsles.write-check";
 
     /// <exception cref="IOException">The folder cannot be found or made; the message names it.</exception>
     public UserDataFolder(string? path = null)
@@ -51,8 +50,9 @@ public sealed class UserDataFolder : IDataFolder
     {
         try
         {
-            using var probe = new FileStream(System.IO.Path.Combine(folder, ProbeName), FileMode.Create, FileAccess.Write,
-                FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
+            // Named for this process, so that two copies starting together do not trip over each other's probe.
+            var path = System.IO.Path.Combine(folder, $"HiddenIsles.write-check.{Environment.ProcessId}");
+            using var probe = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
