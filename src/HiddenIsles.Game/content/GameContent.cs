@@ -9,7 +9,8 @@ public sealed record GameContent
 {
     public required Tuning Tuning { get; init; }
     public required Settings Settings { get; init; }
-    public required CollectionPictures CollectionPictures { get; init; }
+    public required CollectionSets Collection { get; init; }
+    public required AchievementLadders Achievements { get; init; }
     public required HouseAdCreatives HouseAds { get; init; }
 
     public required MapIslands Islands { get; init; }
@@ -29,12 +30,54 @@ public sealed record GameContent
         {
             Tuning = tuning,
             Settings = reader.Read<Settings>(Settings.File),
-            CollectionPictures = reader.Read<ArtCatalog>(ArtCatalog.File).Collection(),
+            Collection = ReadCollection(reader, tuning),
+            Achievements = ReadAchievements(reader, tuning),
             HouseAds = reader.Read<HouseAdCreatives>(HouseAdCreatives.File),
             Locations = ReadLocations(reader, tuning),
             Islands = islands,
             Buildings = ReadBuildings(reader, islands),
         };
+    }
+
+    /// <summary>
+    /// Every set has its place in the saved progress (one per location), and every item the tuning gives a
+    /// threshold has a picture to show.
+    /// </summary>
+    private static CollectionSets ReadCollection(ContentReader reader, Tuning tuning)
+    {
+        var collection = reader.Read<CollectionSets>(CollectionSets.File);
+        if (collection.Sets.Count > tuning.TotalCountLocations)
+        {
+            throw reader.Error(CollectionSets.File, "sets", $"lists {collection.Sets.Count} sets; the progress keeps "
+                + $"{tuning.TotalCountLocations} (totalCountLocations in {Tuning.File}).");
+        }
+        if (tuning.CollectionScore.Count > collection.ItemCount)
+        {
+            throw reader.Error(Tuning.File, "collectionScore", $"has {tuning.CollectionScore.Count} items; "
+                + $"{CollectionSets.File} pictures {collection.ItemCount}.");
+        }
+        return collection;
+    }
+
+    /// <summary>One row for every achievement the progress counts, each with a threshold for every grade.</summary>
+    private static AchievementLadders ReadAchievements(ContentReader reader, Tuning tuning)
+    {
+        var ladders = reader.Read<AchievementLadders>(AchievementLadders.File);
+        if (ladders.Rows.Count != tuning.TotalCountAchievements)
+        {
+            throw reader.Error(AchievementLadders.File, "rows", $"lists {ladders.Rows.Count} achievements; "
+                + $"{Tuning.File} counts {tuning.TotalCountAchievements} (totalCountAchievements).");
+        }
+        for (var i = 0; i < ladders.Rows.Count; i++)
+        {
+            var count = ladders.Rows[i].Thresholds.Count;
+            if (count != tuning.TotalGradeAchievements)
+            {
+                throw reader.Error(AchievementLadders.File, $"rows[{i}].thresholds", $"has {count} grades; "
+                    + $"{Tuning.File} gives every achievement {tuning.TotalGradeAchievements} (totalGradeAchievements).");
+            }
+        }
+        return ladders;
     }
 
     /// <summary>Every building stands on its island's picture, low enough and high enough for the camera to show it.</summary>

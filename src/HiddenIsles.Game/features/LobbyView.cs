@@ -8,13 +8,15 @@ namespace HiddenIsles.Game.Features;
 
 /// <summary>
 /// The lobby, the map's home page: the big Play button at the bottom and the side panels with the
-/// buttons of the map's pages. A page that is not in the game offers no button.
+/// buttons of the map's pages (collection, achievements, each with its badge). A page that is not in the
+/// game offers no button.
 /// </summary>
 public static class LobbyView
 {
     public static readonly Vector2 PlaySize = new(520f, 170f);
     public const float PlayFromBottom = 230f;
     public const float SideButton = 132f;
+    public const float SideGap = 24f;
 
     public static void Build(GameObject canvas, Main main, UiStyle style)
     {
@@ -26,12 +28,32 @@ public static class LobbyView
         // The magnifier hides the interface so the whole map shows; a tap on the map brings it back.
         Buttons.CreateRound(left, "InterfaceOffButton", style.Icon("zoom-in"), ButtonVariant.Secondary, SideButton,
             main.navigation.InterfaceOff).Place(UiAnchor.Bottom, new Vector2(0f, SideButton * 0.5f));
+        var collection = PageButton(left, style, "CollectionButton", "collection", main.navigation.CollectionButtonClick, 1);
+        main.collectionIndicate = collection.Animation;
+        main.localizationMain.collectionIndicateText = collection.Number;
+        var achievements = PageButton(left, style, "AchievementsButton", "achievements", main.navigation.AchievementsButonClick, 2);
+        main.achievementsIndicate = achievements.Animation;
+        main.localizationMain.achievementsIndicateText = achievements.Number;
         // The consent form again, to see and change the answer about ads.
         Buttons.CreateRound(left, "PrivacyButton", style.Icon("privacy"), ButtonVariant.Secondary, SideButton,
-            main.adsManagerMain.PrivacyButtonClick).Place(UiAnchor.Bottom, new Vector2(0f, SideButton * 1.5f + 24f));
+            main.adsManagerMain.PrivacyButtonClick).Place(UiAnchor.Bottom, Slot(3));
         main.leftPanel = left;
 
         main.playButton = Buttons.Create(lobby, style, "PlayButton", "PLAY", ButtonVariant.Primary, PlaySize, main.navigation.LoadHog,
             style.Icon("play")).Place(UiAnchor.Bottom, new Vector2(0f, PlayFromBottom)).Root;
+    }
+
+    /// <summary>Where the button <paramref name="place"/> buttons above the bottom one of a side panel sits.</summary>
+    private static Vector2 Slot(int place) => new(0f, SideButton * 0.5f + place * (SideButton + SideGap));
+
+    /// <summary>A page's button, <paramref name="place"/> buttons above the bottom one, with its badge (hidden until counted).</summary>
+    private static BadgeView PageButton(GameObject panel, UiStyle style, string name, string icon, Action open, int place)
+    {
+        var button = Buttons.CreateRound(panel, name, style.Icon(icon), ButtonVariant.Secondary, SideButton, open)
+            .Place(UiAnchor.Bottom, Slot(place));
+        var badge = Badges.Create(button.Root, style, "Indicate", "");
+        badge.Animation.clip = badge.Animation.Clips[0];
+        badge.Root.SetActive(false);
+        return badge;
     }
 }

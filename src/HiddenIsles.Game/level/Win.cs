@@ -359,7 +359,7 @@ public sealed class Win : Component
     private static void CompleteItem(BaseConfig config, int item)
     {
         config.AchievementsCurrentValue[AchievementRow.CollectablesUnlocked] += 1;
-        config.CollectionUnlockItems[item / CollectionSet.ItemsPerSet] += 1;
+        config.CollectionUnlockItems[CollectionSet.Of(item)] += 1;
         config.CollectionItem = item + 1;
     }
 

@@ -26,7 +26,7 @@ public static class WinView
     private static readonly Vector2 _cardSize = new(940f, 1060f);
     private static readonly Vector2 _pictureSize = new(250f, 250f);
 
-    public static void Build(Scene scene, HogMain hogMain, CollectionPictures pictures)
+    public static void Build(Scene scene, HogMain hogMain, CollectionSets collection)
     {
         var assets = scene.Application.Assets;
         var style = new UiStyle(assets);
@@ -78,7 +78,7 @@ public static class WinView
         hogMain.rewardNumber = Pop(rewardNumber.gameObject.Place(UiAnchor.Center, new Vector2(320f, 100f)), 1.3f);
         localization.coinsCountText = rewardNumber;
 
-        Collection(window, style, scene, hogMain, win, pictures);
+        Collection(window, style, scene, hogMain, win, collection);
 
         var home = Buttons.CreateRound(canvasObject, "HomeButton", style.Icon("home"), ButtonVariant.Secondary, 170f, win.HomeButtonClick)
             .Place(UiAnchor.Bottom, new Vector2(-330f, 230f));
@@ -151,7 +151,7 @@ public static class WinView
         return icon.gameObject;
     }
 
-    private static void Collection(GameObject window, UiStyle style, Scene scene, HogMain hogMain, Win win, CollectionPictures pictures)
+    private static void Collection(GameObject window, UiStyle style, Scene scene, HogMain hogMain, Win win, CollectionSets collection)
     {
         var assets = scene.Application.Assets;
         var part = UiNode.Create(window, "WinCollection", new Vector2(860f, 360f), UiAnchor.Center, new Vector2(0f, -250f));
@@ -162,13 +162,13 @@ public static class WinView
             win.CollectionButtonClick).Place(UiAnchor.Left, new Vector2(175f, 0f));
         frame.Icon!.gameObject.SetActive(false);
 
-                var holder = UiNode.Create(frame.Root, "ImagesCollection", _pictureSize, UiAnchor.Center, new Vector2(0f, 8f));
+        var holder = UiNode.Create(frame.Root, "ImagesCollection", _pictureSize, UiAnchor.Center, new Vector2(0f, 8f));
         var images = holder.AddComponent<ImagesCollection>();
         var count = hogMain.baseConfig.collectionScore.Length;
         images.imagesCollection = new GameObject[count];
         for (var i = 0; i < count; i++)
         {
-            var picture = UiNode.Picture(holder, "Item" + i, assets.Texture(pictures.For(i)), _pictureSize).gameObject;
+            var picture = UiNode.Picture(holder, "Item" + i, assets.Texture(collection.Item(i).Picture), _pictureSize).gameObject;
             picture.SetActive(false);
             images.imagesCollection[i] = picture;
         }

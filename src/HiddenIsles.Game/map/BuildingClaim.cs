@@ -28,7 +28,7 @@ public static class BuildingClaim
         main.indicateAnim.gameObject.SetActive(false);
         if (building.buildingType == BuildingType.Build)
         {
-            config.AchievementsCurrentValue[AchievementRow.HousesBuilt] += 1;
+            main.AchievementHouseBuilt();
         }
         config.Stars += building.starCountReward;
         config.BuildingType = BuildingState.Broken;

@@ -27,10 +27,16 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
     public GameObject lobby = null!;
     /// <summary>Full-screen pages; each takes the smaller layout of <see cref="MapLayout"/> on wide screens once it exists.</summary>
     public GameObject? collectionWindow;
+    /// <summary>The lobby badge counting the collection sets whose star waits.</summary>
+    public Animation collectionIndicate = null!;
     public GameObject? achievementsWindow;
+    /// <summary>The lobby badge counting the achievements whose star waits.</summary>
+    public Animation achievementsIndicate = null!;
     public GameObject? shop;
     public GameObject? mapPuzzleWindow;
     public GameObject loader = null!;
+    /// <summary>The backdrop behind a full page.</summary>
+    public GameObject bgUi = null!;
     public GameObject topPanelComplete = null!;
     public GameObject leftPanel = null!;
     public GameObject tutorialBlackBg = null!;
@@ -71,6 +77,10 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
     public GameObject completeIndicate = null!;
     public GameObject raycastTransparentBg = null!;
     public Building[] buildingObj = [];
+    /// <summary>The collection sets, in order.</summary>
+    public Collection[] collection = [];
+    /// <summary>The achievement rows, in index order.</summary>
+    public Achievements[] achievements = [];
     /// <summary>A page or a pausing popup is open: the building tutorial hand stays hidden.</summary>
     public bool tutorialPause;
     public Animation topPanelCoinsCountAnim = null!;
@@ -85,6 +95,15 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
     private Sequence? _dailyRewardTimerSequence;
     private Sequence? _buildingTimerSequence;
 
+    private readonly CollectionDisplay _collectionDisplay;
+    private readonly AchievementsBoard _achievementsBoard;
+
+    public Main()
+    {
+        _collectionDisplay = new CollectionDisplay(this);
+        _achievementsBoard = new AchievementsBoard(this);
+    }
+
     public void Awake() => LoadProgress();
 
     public void Start()
@@ -96,7 +115,17 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
         ResizeUI();
         mapCamera.CameraInit();
         BuildingTimerInit();
+        CollectionUpdate();
+        for (var i = 0; i < baseConfig.totalCountAchievements; i++)
+        {
+            achievements[i].AchievementInit();
+        }
+        AchievementsIndicateCountCheck();
         navigation.StartNavigation();
+        if (baseConfig.hogExit == HogExit.Collection)
+        {
+            navigation.CollectionButtonClick();
+        }
         musicManager.MusicManagerInit();
         localizationMain.TopPanelChangeCountCoinsText();
         localizationMain.TopPanelChangeCountCrystalsText();
@@ -162,6 +191,25 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
         _buildingTimerSequence = null;
         BuildingTimerInit();
     }
+
+    /// <summary>Every collection set drawn from the progress, and the collection badge recounted.</summary>
+    public void CollectionUpdate() => _collectionDisplay.Update();
+
+    public void CollectionIndicateCountCheck() => _collectionDisplay.IndicateCountCheck();
+
+    /// <summary>The collection window's scroller on the page of the first waiting reward.</summary>
+    public void CollectionPageIndexInit() => _collectionDisplay.PageIndexInit();
+
+    public void AchievementsIndicateCountCheck() => _achievementsBoard.IndicateCountCheck();
+
+    /// <summary>A claimed building of kind Build counts for the houses achievement.</summary>
+    public void AchievementHouseBuilt() => _achievementsBoard.HouseBuilt();
+
+    /// <summary>An opened map puzzle chest counts for the chests achievement.</summary>
+    public void AchievementChestOpened() => _achievementsBoard.ChestOpened();
+
+    /// <summary>A coin prize of the daily wheel counts for the coins achievement.</summary>
+    public void AchievementWheelCoins(int coins) => _achievementsBoard.WheelCoinsWon(coins);
 
     /// <summary>The running building timer; it ends when the building it counts for is complete.</summary>
     public void StopBuildingTimer() => _buildingTimerSequence?.Stop();

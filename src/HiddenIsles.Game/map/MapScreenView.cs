@@ -4,6 +4,7 @@ using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Scenes;
 using HiddenIsles.Engine.Ui;
+using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Features;
 using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Shell;
@@ -13,8 +14,9 @@ namespace HiddenIsles.Game.Map;
 
 /// <summary>
 /// The map's screen over the islands, back to front: the building indicator, the island arrows, the
-/// top panel with the stars, coins and crystals, the tutorial cover, the lobby, the tutorial hand and
-/// the cover that swallows taps during a glide; over all of it the loading cover and the notice.
+/// full pages (collection, achievements) on their backdrop, the top panel with the stars, coins and
+/// crystals, the tutorial cover, the lobby, the tutorial hand and the cover that swallows taps during a
+/// glide; over all of it the loading cover and the notice.
 /// </summary>
 public static class MapScreenView
 {
@@ -25,17 +27,24 @@ public static class MapScreenView
     public const float IndicatorLift = 150f;
     public const float ArrowSize = 120f;
     public const int OverlayOrder = 2;
+    /// <summary>The pages begin under the top panel, whose counters stay in view (a claimed star lands there).</summary>
+    public const float PagesTop = TopPanelHeight + 24f;
+    /// <summary>A page's body under its banner on a 1080 × 1920 screen.</summary>
+    public const float PageBodyHeight = 1920f - PagesTop - Popups.PageHeader;
     /// <summary>The first-start cover: dark enough that only the Play button stands out.</summary>
     public static readonly Color TutorialCover = Palette.Dim.WithAlpha(0.72f);
 
-    public static void Build(Scene scene, Main main, UiStyle style)
+    public static void Build(Scene scene, Main main, UiStyle style, GameContent content)
     {
         var canvas = scene.CreateObject("Canvas");
         canvas.AddComponent<Canvas>();
         var localization = main.localizationMain;
 
+        // The scene's one dim layer: each dialog moves it under itself as it opens.
+        var popups = new Popups(style, Dimmers.Create(canvas), main.soundManager);
         Indicator(canvas, main, style);
         Arrows(canvas, main, style);
+        Pages(canvas, main, popups, content);
         TopPanel(canvas, main, style, localization);
 
         main.tutorialBlackBg = UiNode.Layer(canvas, "TutorialBlackBg", TutorialCover, null, 0f, catchesPointer: true).gameObject;
@@ -43,8 +52,6 @@ public static class MapScreenView
 
         LobbyView.Build(canvas, main, style);
 
-        var dimmer = Dimmers.Create(canvas);
-        var popups = new Popups(style, dimmer, main.soundManager);
         BuildingPopupView.Build(canvas, main, popups);
         BoostPopupView.Build(canvas, main, popups);
         BuildingEffectsView.BuildStar(canvas, main, style);
@@ -62,6 +69,15 @@ public static class MapScreenView
         main.loader = loader.Root;
         localization.supportText = loader.Support;
         localization.versionText = loader.Version;
+    }
+
+    private static void Pages(GameObject canvas, Main main, Popups popups, GameContent content)
+    {
+        main.bgUi = UiNode.Layer(canvas, "BgUi", Palette.Ocean.Top, Palette.Ocean.Edge, 0f, catchesPointer: true).gameObject;
+        main.bgUi.SetActive(false);
+        var pages = UiNode.Create(canvas, "Pages", new Vector2(0f, -PagesTop), UiAnchor.Stretch, new Vector2(0f, -PagesTop * 0.5f));
+        CollectionView.Build(pages, main, popups, content.Collection);
+        AchievementsView.Build(pages, main, popups, content.Achievements);
     }
 
     /// <summary>A bubble on a stem that floats over the current building, with one icon per state.</summary>

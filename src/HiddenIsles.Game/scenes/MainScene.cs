@@ -55,6 +55,7 @@ public static class MainScene
         var localization = scene.CreateObject("LocalizationMain").AddComponent<LocalizationMain>();
         localization.main = main;
         localization.settings = content.Settings;
+        localization.achievementLadders = content.Achievements;
         main.localizationMain = localization;
         MapAudioView.Build(scene, main);
 
@@ -70,7 +71,7 @@ public static class MainScene
 
         MapWorldView.Build(scene, main, islands, content.Buildings.Buildings);
         BuildingEffectsView.BuildParticles(scene, main);
-        MapScreenView.Build(scene, main, style);
+        MapScreenView.Build(scene, main, style, content);
 
         scene.StartInOrder(main);
         return main;

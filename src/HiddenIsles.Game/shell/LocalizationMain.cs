@@ -11,6 +11,8 @@ public sealed class LocalizationMain : Component
 {
     public Main main = null!;
     public Settings settings = null!;
+    /// <summary>The achievement rows with their descriptions.</summary>
+    public AchievementLadders achievementLadders = null!;
 
     public Text topPanelStarsText = null!;
     public Text topPanelCoinsText = null!;
@@ -32,6 +34,10 @@ public sealed class LocalizationMain : Component
     public Text buildingStartTimeText = null!;
     /// <summary>The start popup's own line with the finish-now price, beside the one in the boost popup.</summary>
     public Text buildingFinishNowCostText = null!;
+    public Text collectionIndicateText = null!;
+    public Text achievementsIndicateText = null!;
+    /// <summary>One description per achievement row, by index.</summary>
+    public Text[] achievementsDescriptionText = [];
 
     /// <summary>Units of the countdowns' duration text.</summary>
     public string hoursLocalization = "";
@@ -55,6 +61,24 @@ public sealed class LocalizationMain : Component
         minutesLocalization = "m.";
         secondsLocalization = "s.";
         achivementsComplete = "COMPLETE";
+        AchievementsDescriptionInit();
+    }
+
+    /// <summary>Each row's description with the threshold of its own grade; a row at its last grade has none.</summary>
+    public void AchievementsDescriptionInit()
+    {
+        var config = main.baseConfig;
+        for (var k = 0; k < achievementsDescriptionText.Length; k++)
+        {
+            var g = config.AchievementsGrade[k];
+            var text = achievementsDescriptionText[k];
+            if (g >= config.totalGradeAchievements - 1)
+            {
+                text.gameObject.SetActive(false);
+                continue;
+            }
+            text.text = string.Format(CultureInfo.InvariantCulture, achievementLadders.Rows[k].Description, main.achievements[k].achievementsValue[g]);
+        }
     }
 
     public void TopPanelChangeCountCoinsText() => topPanelCoinsText.text = Count(main.baseConfig.Coins);

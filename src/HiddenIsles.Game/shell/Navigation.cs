@@ -3,12 +3,14 @@ using HiddenIsles.Engine.Timing;
 using HiddenIsles.Game.Map;
 using HiddenIsles.Game.Scenes;
 using HiddenIsles.Game.State;
+using HiddenIsles.Game.Ui;
 
 namespace HiddenIsles.Game.Shell;
 
 /// <summary>
-/// The map scene's screens: its home layout, hiding and showing the interface to look at the map, and
-/// the way from the lobby into the player's level.
+/// The map scene's screens: its home layout, the full pages (collection, achievements) and the way back
+/// to the lobby, hiding and showing the interface to look at the map, and the way from the lobby into the
+/// player's level.
 /// </summary>
 public sealed class Navigation : Component
 {
@@ -27,13 +29,61 @@ public sealed class Navigation : Component
     public void StartNavigation()
     {
         main.lobby.SetActive(true);
+        ClosePages();
         main.leftPanel.SetActive(true);
+        main.bgUi.SetActive(false);
         main.indicateAnim.Play();
         if (main.baseConfig.BuildingNumber == 0)
         {
             main.tutorialPause = false;
         }
         main.playButton.SetActive(true);
+        RefreshBadges();
+    }
+
+    /// <summary>Back to the lobby from any page, with the camera on the current island and the badges recounted.</summary>
+    public void LobbyButtonClick()
+    {
+        main.soundManager.ButtonClick();
+        main.lobby.SetActive(true);
+        ClosePages();
+        main.leftPanel.SetActive(true);
+        main.bgUi.SetActive(false);
+        main.topPanelComplete.SetActive(true);
+        main.mapCamera.CameraInit();
+        if (main.baseConfig.BuildingNumber == 0)
+        {
+            main.tutorialPause = false;
+        }
+        main.indicateAnim.Play();
+        main.playButton.SetActive(true);
+        RefreshBadges();
+    }
+
+    /// <summary>
+    /// The collection window, on the page of the first waiting reward. Also the map's first page after a
+    /// level left through the win window's collection button; either way a later start opens the lobby.
+    /// </summary>
+    public void CollectionButtonClick()
+    {
+        main.lobby.SetActive(false);
+        ClosePage(main.achievementsWindow);
+        ClosePage(main.shop);
+        OpenPage(main.collectionWindow);
+        main.CollectionPageIndexInit();
+        main.baseConfig.hogExit = HogExit.None;
+        main.playButton.SetActive(false);
+        main.tutorialPause = true;
+    }
+
+    public void AchievementsButonClick()
+    {
+        main.lobby.SetActive(false);
+        ClosePage(main.collectionWindow);
+        ClosePage(main.shop);
+        OpenPage(main.achievementsWindow);
+        main.playButton.SetActive(false);
+        main.tutorialPause = true;
     }
 
     /// <summary>Hides the interface so the player can look at the map; a tap on the map brings it back.</summary>
@@ -164,6 +214,40 @@ public sealed class Navigation : Component
         yield return Wait.Seconds(SceneLoadDelay);
         Application.LoadScene(HogScene.NameOf(scene));
         yield return Wait.NextFrame;
+    }
+
+    // A page's own click is the click of the button that opened it.
+    private void OpenPage(GameObject? page)
+    {
+        if (page == null)
+        {
+            return;
+        }
+        page.RequireComponent<PopupView>().Open();
+        main.leftPanel.SetActive(false);
+        main.bgUi.SetActive(true);
+    }
+
+    private void ClosePages()
+    {
+        ClosePage(main.collectionWindow);
+        ClosePage(main.shop);
+        ClosePage(main.achievementsWindow);
+        ClosePage(main.mapPuzzleWindow);
+    }
+
+    private static void ClosePage(GameObject? page)
+    {
+        if (page != null && page.RequireComponent<PopupView>() is { IsOpen: true } view)
+        {
+            view.Close(withClick: false);
+        }
+    }
+
+    private void RefreshBadges()
+    {
+        main.CollectionIndicateCountCheck();
+        main.AchievementsIndicateCountCheck();
     }
 
     private void SetInterface(bool shown)

@@ -13,7 +13,8 @@ public sealed class BrokenContentTests : IDisposable
 {
     private const string TuningFile = Tuning.File;
     private const string SettingsFile = Settings.File;
-    private const string CatalogFile = ArtCatalog.File;
+    private const string CollectionFile = CollectionSets.File;
+    private const string AchievementsFile = AchievementLadders.File;
     private static readonly string _location = LocationData.FileOf(5);
 
     private readonly ContentCopy _copy = new();
@@ -59,14 +60,30 @@ public sealed class BrokenContentTests : IDisposable
             HouseAdCreatives.File, "ads[1].pictures[0]", "\"art/buildings/gone.png\" does not exist", "gone.png" },
         { "house ads none", c => c.Edit(HouseAdCreatives.File, h => h["ads"] = new JsonArray()), HouseAdCreatives.File, "ads",
             "needs at least 1 entries", "\"ads\"" },
-        { "catalogue missing", c => c.Delete(CatalogFile), CatalogFile, "$", "is missing", null },
-        { "catalogue not JSON", c => c.Write(CatalogFile, "{\"pictures\": [\n{]}"), CatalogFile, "pictures[0]", "is not valid JSON", "{]}" },
-        { "catalogue wrong type", c => c.Edit(CatalogFile, a => a["pictures"] = "many"), CatalogFile, "pictures", "must be a list", "\"pictures\"" },
-        { "catalogue missing field", c => c.Edit(CatalogFile, a => FirstCollectionPicture(a).Remove("path")), CatalogFile, "pictures[495].path", "is missing", "{" },
-        { "catalogue index out of range", c => c.Edit(CatalogFile, a => FirstCollectionPicture(a)["index"] = -1), CatalogFile, "pictures[495].index",
-            "needs an index of 0 or more", "\"index\"" },
-        { "catalogue picture not on disk", c => c.Edit(CatalogFile, a => FirstCollectionPicture(a)["path"] = "collection/gone.png"), CatalogFile,
-            "pictures[495].path", "\"art/collection/gone.png\" does not exist", "gone.png" },
+        { "collection missing", c => c.Delete(CollectionFile), CollectionFile, "$", "is missing", null },
+        { "collection set of four", c => c.Edit(CollectionFile, j => j["sets"]![2]!["items"]!.AsArray().RemoveAt(4)), CollectionFile, "sets[2].items",
+            "must hold exactly 5 items, found 4", "\"items\"" },
+        { "collection picture not on disk", c => c.Edit(CollectionFile, j => j["sets"]![0]!["items"]![1]!["picture"] = "art/collection/gone.png"),
+            CollectionFile, "sets[0].items[1].picture", "\"art/collection/gone.png\" does not exist", "gone.png" },
+        { "collection picture twice", c => c.Edit(CollectionFile, j => j["sets"]![1]!["items"]![3]!["picture"] = "art/collection/full-moon.png"),
+            CollectionFile, "sets[1].items[3].picture", "already the picture of sets[0].items[3]", "full-moon.png" },
+        { "collection item without a name", c => c.Edit(CollectionFile, j => j["sets"]![4]!["items"]![0]!["name"] = ""), CollectionFile,
+            "sets[4].items[0].name", "must be a non-empty text", "\"name\"" },
+        { "collection sets past the locations", c => c.Edit(CollectionFile, j => j["sets"]!.AsArray().Add(SetOfUiPictures())),
+            CollectionFile, "sets", "lists 28 sets; the progress keeps 27", "\"sets\"" },
+        { "collection thresholds past the pictures", c => c.Edit(CollectionFile, j => j["sets"]!.AsArray().RemoveAt(26)), TuningFile,
+            "collectionScore", "has 135 items; content/collection.json pictures 130", "\"collectionScore\"" },
+        { "achievements missing", c => c.Delete(AchievementsFile), AchievementsFile, "$", "is missing", null },
+        { "achievements one short", c => c.Edit(AchievementsFile, j => j["rows"]!.AsArray().RemoveAt(6)), AchievementsFile, "rows",
+            "lists 6 achievements; content/tuning.json counts 7", "\"rows\"" },
+        { "achievement grade missing", c => c.Edit(AchievementsFile, j => j["rows"]![2]!["thresholds"]!.AsArray().RemoveAt(0)), AchievementsFile,
+            "rows[2].thresholds", "has 4 grades; content/tuning.json gives every achievement 5", "\"thresholds\"" },
+        { "achievement threshold below 0", c => c.Edit(AchievementsFile, j => j["rows"]![1]!["thresholds"]![0] = -5), AchievementsFile,
+            "rows[1].thresholds[0]", "must be at least 0, found -5", "-5" },
+        { "achievement description of another placeholder", c => c.Edit(AchievementsFile, j => j["rows"]![0]!["description"] = "FIND {1} OBJECTS"),
+            AchievementsFile, "rows[0].description", "must take the threshold as {0}", "FIND {1} OBJECTS" },
+        { "achievement medallion not on disk", c => c.Edit(AchievementsFile, j => j["rows"]![3]!["icon"] = "art/achievements/gone.png"),
+            AchievementsFile, "rows[3].icon", "\"art/achievements/gone.png\" does not exist", "gone.png" },
         { "location missing", c => c.Delete(LocationData.FileOf(27)), LocationData.FileOf(27), "$", "is missing", null },
         { "location not JSON", c => c.Write(_location, CutInFirstDecor(c.Text(_location))), _location, "decor[0]", "is not valid JSON", "\"texture\"" },
         { "location wrong type", c => c.Edit(_location, l => l["objects"]![2]!["x"] = "left"), _location, "objects[2].x",
@@ -103,14 +120,6 @@ public sealed class BrokenContentTests : IDisposable
     }
 
     [Fact]
-    public void The_art_tools_may_describe_pictures_with_fields_the_game_does_not_read()
-    {
-        _copy.Edit(CatalogFile, a => FirstCollectionPicture(a)["painter"] = "tools/art");
-
-        Assert.Equal(ShippedContent.Value.CollectionPictures.Paths, GameContent.Load(_copy.Root).CollectionPictures.Paths);
-    }
-
-    [Fact]
     public void A_broken_file_stops_start_up_before_any_scene_is_asked_for()
     {
         _copy.Edit(TuningFile, t => t["maxBonus"] = 0);
@@ -125,6 +134,11 @@ public sealed class BrokenContentTests : IDisposable
     // A file that stops inside its first decoy, wherever the fields before it end.
     private static string CutInFirstDecor(string text) => text[..(text.IndexOf("\"texture\"", StringComparison.Ordinal) + 20)];
 
-    private static JsonObject FirstCollectionPicture(JsonNode catalog) =>
-        catalog["pictures"]!.AsArray().First(p => (string?)p!["category"] == ArtCatalog.CollectionCategory)!.AsObject();
+    /// <summary>A set of five pictures no shipped item uses.</summary>
+    private static JsonNode SetOfUiPictures() => new JsonObject
+    {
+        ["name"] = "EXTRA",
+        ["items"] = new JsonArray([.. new[] { "coin", "crystal", "star", "key", "hint" }
+            .Select(n => (JsonNode)new JsonObject { ["name"] = n, ["picture"] = $"art/ui/{n}.png" })]),
+    };
 }

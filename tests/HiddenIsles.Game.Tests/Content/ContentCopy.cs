@@ -19,7 +19,6 @@ public sealed class ContentCopy : IDisposable
         }
         var art = Path.Combine(shipped, "art");
         Directory.CreateDirectory(Path.Combine(Root, "art"));
-        File.Copy(Path.Combine(art, "catalog.json"), Path.Combine(Root, "art", "catalog.json"));
         foreach (var folder in Directory.GetDirectories(art))
         {
             Directory.CreateSymbolicLink(Path.Combine(Root, "art", Path.GetFileName(folder)), folder);

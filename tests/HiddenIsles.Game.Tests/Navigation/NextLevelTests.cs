@@ -97,9 +97,9 @@ public class NextLevelTests
     }
 
     [Theory]
-    [InlineData("HomeButton", HogExit.Home)]
-    [InlineData("CollectionButton", HogExit.Collection)]
-    public void Home_and_collection_leave_for_the_map_which_reads_the_save(string button, string exit)
+    [InlineData("HomeButton", HogExit.Home, "Lobby")]
+    [InlineData("CollectionButton", HogExit.Collection, "CollectionWindow")]
+    public void Home_and_collection_leave_for_the_map_which_reads_the_save(string button, string exit, string page)
     {
         using var game = WinRun.Open(100, level: 9).UntilSteps().ToEnd();
         var target = game.Host.FindByName(button)!;
@@ -112,7 +112,11 @@ public class NextLevelTests
 
         game.Host.AdvanceUntil(() => game.Host.Scene.Name == Game.Scenes.MainScene.Name, 1f, "the map");
         Assert.Equal(coins, game.Config.Coins);
-        Assert.True(game.Host.Require("Main").RequireComponent<Game.Map.Main>().playButton.ActiveInHierarchy);
+        var main = game.Host.Require("Main").RequireComponent<Game.Map.Main>();
+        Assert.True(game.Host.FindByName(page)!.ActiveInHierarchy, page);
+        Assert.Equal(exit == HogExit.Home, main.playButton.ActiveInHierarchy);
+        // The collection window takes the exit back, so a later map start opens the lobby.
+        Assert.Equal(exit == HogExit.Collection ? HogExit.None : exit, game.Config.hogExit);
     }
 
     [Fact]

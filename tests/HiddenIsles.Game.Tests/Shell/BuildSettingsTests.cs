@@ -42,17 +42,5 @@ public sealed class BuildSettingsTests : IDisposable
         Assert.Contains(message, error.Message);
     }
 
-    [Fact]
-    public void Collection_items_take_the_catalog_pictures_in_order_and_start_again_after_the_last()
-    {
-        var pictures = ShippedContent.Value.CollectionPictures;
-
-        Assert.Equal(75, pictures.Paths.Count);
-        Assert.Equal("art/collection/waxing-crescent-moon.png", pictures.Paths[0]);
-        Assert.All(pictures.Paths, p => Assert.True(File.Exists(Path.Combine(AppContext.BaseDirectory, "assets", p)), p));
-        Assert.Equal(pictures.Paths[0], pictures.For(75));
-        Assert.Equal(pictures.Paths[59], pictures.For(134));
-    }
-
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }
