@@ -25,6 +25,8 @@ public sealed class Win : Component
     public Image winCollectionProgressFill = null!;
     /// <summary>"points / threshold" over the bar.</summary>
     public Text winCollectionProgressText = null!;
+    /// <summary>The counter as players see it: the points stop at the threshold (<see cref="ShowCounter"/>).</summary>
+    public Text winCollectionShownText = null!;
     /// <summary>The lock over the collection picture; its clip plays when the item is completed.</summary>
     public GameObject winCollectionPatch = null!;
     public ImagesCollection imagesCollection = null!;
@@ -388,6 +390,9 @@ public sealed class Win : Component
 
     private void ShowFill(float fill) => winCollectionProgressFill.fillAmount = Math.Clamp(fill, 0f, 1f);
 
-    private void ShowCounter(int points, int threshold) =>
+    private void ShowCounter(int points, int threshold)
+    {
         winCollectionProgressText.text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", points, threshold);
+        winCollectionShownText.text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", Math.Min(points, threshold), threshold);
+    }
 }

@@ -26,7 +26,10 @@ public static class WinView
     private static readonly Vector2 _cardSize = new(940f, 1060f);
     private static readonly Vector2 _pictureSize = new(250f, 250f);
 
-    public static void Build(Scene scene, HogMain hogMain, CollectionSets collection)
+    public const string SkipCue = "TAP TO SKIP";
+    public const string CollectionLabel = "COLLECTION";
+
+    public static void Build(Scene scene, HogMain hogMain, CollectionSets collection, IReadOnlyList<LocationData> locations)
     {
         var assets = scene.Application.Assets;
         var style = new UiStyle(assets);
@@ -36,6 +39,10 @@ public static class WinView
 
         var background = UiNode.Layer(canvasObject, "Background", Palette.Ocean.Top, Palette.Ocean.Edge, 0f, catchesPointer: true);
         hogMain.background = background.gameObject;
+        var backdrop = background.gameObject.AddComponent<WinBackdrop>();
+        backdrop.hogMain = hogMain;
+        backdrop.image = background;
+        backdrop.blurred = locations.Where(l => l.Surround != null).ToDictionary(l => l.LevelNumber, l => assets.Texture(l.Surround!));
 
         var topPanel = TopPanel(canvasObject, style, localization);
         hogMain.topPanelWin = topPanel.Root;
@@ -49,8 +56,9 @@ public static class WinView
             .Scale(new Keyframe(0f, new Vector3(0.3f, 0.3f, 1f), Easing.BackOut), new Keyframe(0.45f, Vector3.One))
             .Event(0.45f, win.WinWindowReady));
 
-        hogMain.winText = StarRibbon(window, style);
         Panels.Create(window, "Card", PanelKind.Ocean, _cardSize);
+        // After the card, which would otherwise cut the lower half of the stars.
+        hogMain.winText = StarRibbon(window, style, hogMain);
 
         var title = Labels.Title(window, style, "ResultTitle", "", new Vector2(860f, 130f), TypeScale.Hero * 0.8f)
             .gameObject.Place(UiAnchor.Center, new Vector2(0f, 380f));
@@ -64,7 +72,8 @@ public static class WinView
         localization.scoreText = scoreCaption;
         var scoreNumber = Labels.Title(window, style, "ScoreNumber", "", new Vector2(360f, 100f), TypeScale.Title);
         scoreNumber.alignment = TextAlignment.Left;
-        hogMain.scoreNumber = Pop(scoreNumber.gameObject.Place(UiAnchor.Center, new Vector2(220f, 230f)), 1.3f);
+        // The numbers pop around their centres; kept far enough right that the peak never touches the caption.
+        hogMain.scoreNumber = Pop(scoreNumber.gameObject.Place(UiAnchor.Center, new Vector2(290f, 230f)), 1.15f);
         localization.scoreCountText = scoreNumber;
 
         var rewardCaption = Labels.Caption(window, style, "RewardCaption", "", new Vector2(400f, 90f), TypeScale.Title * 0.8f);
@@ -75,7 +84,7 @@ public static class WinView
         var rewardNumber = Labels.Title(window, style, "RewardNumber", "", new Vector2(300f, 100f), TypeScale.Title);
         rewardNumber.alignment = TextAlignment.Left;
         rewardNumber.color = Color.White;
-        hogMain.rewardNumber = Pop(rewardNumber.gameObject.Place(UiAnchor.Center, new Vector2(320f, 100f)), 1.3f);
+        hogMain.rewardNumber = Pop(rewardNumber.gameObject.Place(UiAnchor.Center, new Vector2(345f, 100f)), 1.15f);
         localization.coinsCountText = rewardNumber;
 
         Collection(window, style, scene, hogMain, win, collection);
@@ -99,6 +108,13 @@ public static class WinView
         collider.AddComponent<RaycastTarget>();
         collider.AddComponent<WinBackground>().hogMain = hogMain;
         hogMain.winCollider = collider;
+        var skip = Labels.Caption(collider, style, "SkipCue", SkipCue, new Vector2(600f, 80f), TypeScale.Body)
+            .gameObject.Place(UiAnchor.Bottom, new Vector2(0f, 250f));
+        var blink = skip.AddComponent<Animation>();
+        blink.AddClip(new AnimationClip("blink", 1.4f, WrapMode.Loop)
+            .Scale(new Keyframe(0f, Vector3.One, Easing.QuadInOut), new Keyframe(0.7f, new Vector3(1.08f, 1.08f, 1f), Easing.QuadInOut),
+                new Keyframe(1.4f, Vector3.One)));
+        blink.playAutomatically = true;
 
         foreach (var hidden in new[] { hogMain.background, hogMain.topPanelWin, window, hogMain.winCollider })
         {
@@ -122,7 +138,7 @@ public static class WinView
         return (root, counter.Pulse);
     }
 
-    private static GameObject StarRibbon(GameObject window, UiStyle style)
+    private static GameObject StarRibbon(GameObject window, UiStyle style, HogMain hogMain)
     {
         var ribbon = UiNode.Create(window, "WinText", new Vector2(620f, 150f), UiAnchor.Top, new Vector2(0f, 40f));
         UiNode.Layer(ribbon, "Shadow", Palette.Shadow, null, 60f, offset: new Vector2(0f, -10f));
@@ -130,9 +146,14 @@ public static class WinView
         var face = UiNode.Face(ribbon, "Face", Palette.Gold, 56f);
         UiNode.Gloss(face.gameObject, new Vector2(620f, 150f), 56f);
         var star = style.Icon("star");
-        UiNode.Picture(ribbon, "StarLeft", star, new Vector2(150f, 150f), UiAnchor.Center, new Vector2(-190f, -6f));
-        UiNode.Picture(ribbon, "StarMiddle", star, new Vector2(210f, 210f), UiAnchor.Center, new Vector2(0f, 24f));
-        UiNode.Picture(ribbon, "StarRight", star, new Vector2(150f, 150f), UiAnchor.Center, new Vector2(190f, -6f));
+        var stars = ribbon.AddComponent<WinStars>();
+        stars.hogMain = hogMain;
+        stars.stars =
+        [
+            UiNode.Picture(ribbon, "StarLeft", star, new Vector2(150f, 150f), UiAnchor.Center, new Vector2(-190f, -6f)),
+            UiNode.Picture(ribbon, "StarMiddle", star, new Vector2(210f, 210f), UiAnchor.Center, new Vector2(0f, 24f)),
+            UiNode.Picture(ribbon, "StarRight", star, new Vector2(150f, 150f), UiAnchor.Center, new Vector2(190f, -6f)),
+        ];
         var swing = ribbon.AddComponent<Animation>();
         swing.AddClip(new AnimationClip(AppearClip, 0.5f)
             .Scale(new Keyframe(0f, new Vector3(0.2f, 0.2f, 1f), Easing.BackOut), new Keyframe(0.5f, Vector3.One)));
@@ -157,6 +178,8 @@ public static class WinView
         var part = UiNode.Create(window, "WinCollection", new Vector2(860f, 360f), UiAnchor.Center, new Vector2(0f, -250f));
         UiNode.Layer(part, "Well", Palette.Well.Top, Palette.Well.Bottom, 40f);
         win.winCollection = part;
+        Labels.Caption(part, style, "Label", CollectionLabel, new Vector2(470f, 64f), TypeScale.Body, Palette.Gold.Top)
+            .gameObject.Place(UiAnchor.Center, new Vector2(150f, 125f));
 
         var frame = Buttons.CreateRound(part, "CollectionButton", style.Icon("collection"), ButtonVariant.Reward, 290f,
             win.CollectionButtonClick).Place(UiAnchor.Left, new Vector2(175f, 0f));
@@ -186,6 +209,13 @@ public static class WinView
             .Place(UiAnchor.Center, new Vector2(150f, 40f));
         win.winCollectionProgressFill = bar.Fill;
         win.winCollectionProgressText = bar.Label!;
+        // The rules' counter may run past its threshold ("240 / 50" once an item is completed with points to
+        // spare); players read that as a fault, so what they see stops at the threshold.
+        bar.Label!.color = bar.Label.color.WithAlpha(0f);
+        bar.Label.outlineWidth = 0f;
+        var shown = UiNode.Label(bar.Root, "Shown", "", bar.Label.font!, bar.Label.fontSize, Palette.TextLight, 4f, Palette.Ink,
+            bar.Label.gameObject.RequireComponent<UiRect>().size);
+        win.winCollectionShownText = shown;
 
         var updated = Labels.Caption(part, style, "CollectionUpdate", "", new Vector2(520f, 70f), TypeScale.Body, Palette.Gold.Top);
         hogMain.collectionUpdateCaption = Pop(updated.gameObject.Place(UiAnchor.Center, new Vector2(150f, -70f)), 1.2f);

@@ -104,7 +104,7 @@ public static class HogScene
         var popups = HogDialogsView.Build(scene, hogMain, style);
         HintsOfferView.Build(scene, hogMain, adsManager, popups);
 
-        WinView.Build(scene, hogMain, content.Collection);
+        WinView.Build(scene, hogMain, content.Collection, own);
         LevelOverlayView.Build(scene, hogMain);
 
         hogMain.locations = scene.CreateObject("Locations");
