@@ -172,7 +172,7 @@ public sealed class FullScreenAdCard : Component, IUpdate, IDestroy
     {
         var assets = scene.Application.Assets;
         var main = assets.Texture(creative.Pictures[0]);
-        var box = new Vector2(bodySize.X - 40f, bodySize.Y * 0.42f);
+        var box = new Vector2(bodySize.X - 40f, bodySize.Y * 0.48f);
         var fit = MathF.Min(box.X / main.Width, box.Y / main.Height);
         var frame = UiNode.Create(body, "Picture", new Vector2(main.Width * fit, main.Height * fit), UiAnchor.Top,
             new Vector2(0f, -90f - box.Y * 0.5f));
