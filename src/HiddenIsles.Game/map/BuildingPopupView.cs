@@ -17,6 +17,7 @@ public static class BuildingPopupView
     public const float PictureSize = 420f;
     public static readonly Vector2 RowSize = new(660f, 100f);
     public const float IconSize = 76f;
+    public const float ValueWidth = 180f;
 
     public static void Build(GameObject canvas, Main main, Popups popups)
     {
@@ -62,9 +63,9 @@ public static class BuildingPopupView
         var row = Strip(parent, name, RowSize, y);
         var caption = Labels.Body(row, style, "Caption", "", new Vector2(RowSize.X * 0.5f, RowSize.Y), TypeScale.Body, TextAlignment.Left);
         caption.gameObject.Place(UiAnchor.Left, new Vector2(RowSize.X * 0.25f + 30f, 0f));
-        UiNode.Picture(row, "Icon", icon, new Vector2(IconSize, IconSize), UiAnchor.Right, new Vector2(-RowSize.X * 0.36f, 0f));
+        UiNode.Picture(row, "Icon", icon, new Vector2(IconSize, IconSize), UiAnchor.Right, new Vector2(-RowSize.X * 0.4f, 0f));
         var value = UiNode.Label(row, "Value", "", style.BoldFont, TypeScale.Counter, Palette.Cocoa, 0f, Palette.Cocoa,
-            new Vector2(RowSize.X * 0.3f, RowSize.Y), UiAnchor.Right, new Vector2(-RowSize.X * 0.15f - 20f, 0f), TextAlignment.Left);
+            new Vector2(ValueWidth, RowSize.Y), UiAnchor.Right, new Vector2(-ValueWidth * 0.5f - 30f, 0f), TextAlignment.Left);
         return (caption, value);
     }
 

@@ -98,6 +98,8 @@ public static class MapScreenView
         main.pickIndicate = IndicatorIcon(bubble, "PickIndicate", main.Assets.Texture("art/tools/pick.png"), icon, main.IndicateBrokenButtonClick).Root;
         main.wandIndicate = IndicatorIcon(bubble, "WandIndicate", main.Assets.Texture("art/tools/wand.png"), icon, main.IndicateBrokenButtonClick).Root;
         var timer = IndicatorIcon(bubble, "TimerIndicate", style.Icon("timer"), icon, main.IndicateProgressButtonClick);
+        UiNode.Shape(timer.Picture, "TimerTrack", UiAnchor.Bottom, new Vector2(0f, -14f), new Vector2(icon.X + 8f, 22f),
+            Palette.Well.Top, Palette.Well.Bottom, 11f);
         var fill = UiNode.Shape(timer.Picture, "TimerPicto", UiAnchor.Bottom, new Vector2(0f, -14f), new Vector2(icon.X, 14f),
             Palette.Leaf.Top, Palette.Leaf.Bottom, 7f);
         fill.fillMethod = FillMethod.Horizontal;
