@@ -22,7 +22,7 @@ public static class DurationText
             : Format(r / 60, minutes, r % 60, secondsUnit);
     }
 
-    /// <summary>The template "{0}{1} {2}{3}" with two counts and their units.</summary>
+    /// <summary>The template "{0}{1} {2}{3}" with two counts and their units; the one string is all it allocates.</summary>
     public static string Format(int first, string firstUnit, int second, string secondUnit) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}{1} {2}{3}", first, firstUnit, second, secondUnit);
+        string.Create(CultureInfo.InvariantCulture, $"{first}{firstUnit} {second}{secondUnit}");
 }
