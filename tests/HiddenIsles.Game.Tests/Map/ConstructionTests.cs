@@ -135,6 +135,25 @@ public class ConstructionTests
     }
 
     [Fact]
+    public void Opening_the_start_popup_saves_a_start_now_even_when_the_player_closes_it_without_starting()
+    {
+        using var game = MapGame.Start(config =>
+        {
+            MapGame.At(3, BuildingState.Broken)(config);
+            config.StartBuilding = config.StartBuilding.AddDays(-10);
+        });
+        var main = game.Main;
+        Open(game, main.ToolIconOf(main.buildingObj[3].buildingType)!);
+        game.Host.Tap(main.buildingPopup.close!.Root).AdvanceSeconds(0.4f);
+
+        Assert.False(main.buildingPopup.Root.ActiveSelf);
+        Assert.False(main.tutorialPause);
+        Assert.True(main.playButton.ActiveSelf);
+        Assert.Equal(BuildingState.Broken, game.Saved().BuildingType);
+        Assert.InRange(game.Host.Clock.Now - game.Saved().StartBuilding, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
     public void The_crystals_finish_a_running_construction_at_once()
     {
         using var game = MapGame.Start(config =>
