@@ -41,6 +41,9 @@ public sealed class LevelDrag : Component, IPointerDownHandler, IDragHandler, IP
 
     private Vector2 _missClickDetectStart;
     private Vector2 _missClickDetectFinish;
+    private bool _zoomAnchored;
+    private Vector2 _zoomAnchorScreen;
+    private Vector2 _zoomAnchorWorld;
     private string _scale = ScaleNone;
     private bool _zoom = true;
 
@@ -147,6 +150,11 @@ public sealed class LevelDrag : Component, IPointerDownHandler, IDragHandler, IP
         if (eventData.steps > 0f && OrthographicSize == OrthographicSizeDefault)
         {
             ZoomIn();
+            // Desktop players expect the wheel to zoom toward the pointer: keep the point under it in place.
+            _zoomAnchored = true;
+            _zoomAnchorScreen = eventData.position;
+            var world = hogMain.hogCamera.ScreenToWorldPoint(new Vector3(eventData.position, 0f));
+            _zoomAnchorWorld = new Vector2(world.X, world.Y);
         }
         else if (eventData.steps < 0f && OrthographicSize == OrthographicSizeDefault - maxScale)
         {
@@ -208,8 +216,24 @@ public sealed class LevelDrag : Component, IPointerDownHandler, IDragHandler, IP
         {
             camera.orthographicSize = target;
             OrthographicSize = target;
+            KeepAnchor(camera);
             Settle();
+            return;
         }
+        KeepAnchor(camera);
+    }
+
+    /// <summary>Moves the camera so the wheel's point stays under the pointer; the level's limits apply after.</summary>
+    private void KeepAnchor(Engine.Cameras.Camera camera)
+    {
+        if (!_zoomAnchored)
+        {
+            return;
+        }
+        var app = camera.Application;
+        var offset = (_zoomAnchorScreen - new Vector2(app.ScreenWidth, app.ScreenHeight) * 0.5f) / camera.PixelsPerUnit;
+        var p = camera.transform.localPosition;
+        camera.transform.localPosition = new Vector3(_zoomAnchorWorld - offset, p.Z);
     }
 
     private void ZoomOutStep()
@@ -231,6 +255,7 @@ public sealed class LevelDrag : Component, IPointerDownHandler, IDragHandler, IP
 
     private void Settle()
     {
+        _zoomAnchored = false;
         _zoom = true;
         _scale = ScaleNone;
         GetRatioScale();

@@ -155,6 +155,30 @@ public class DragZoomTests
     }
 
     [Fact]
+    public void The_wheel_zooms_toward_the_pointer_within_the_zoom_limits()
+    {
+        using var game = LevelGame.Start(level: 2);
+        var hogMain = game.HogMain;
+        var camera = hogMain.hogCamera;
+        var spot = DragSpots.Empty(game);
+        var under = camera.ScreenToWorldPoint(new Vector3(spot, 0f));
+
+        game.Host.Wheel(spot, 1f).AdvanceSeconds(Settle);
+
+        var at = camera.transform.localPosition;
+        Assert.Equal(Zoomed(game), camera.orthographicSize);
+        Assert.InRange(at.X, hogMain.cameraZoomLeft.X - 1e-3f, hogMain.cameraZoomRight.X + 1e-3f);
+        Assert.InRange(at.Y, hogMain.cameraZoomDown.Y - 1e-3f, hogMain.cameraZoomUp.Y + 1e-3f);
+        var now = camera.WorldToScreenPoint(under);
+        var heldX = Math.Abs(now.X - spot.X) < 2f || Math.Abs(at.X - hogMain.cameraZoomLeft.X) < 1e-3f
+            || Math.Abs(at.X - hogMain.cameraZoomRight.X) < 1e-3f;
+        var heldY = Math.Abs(now.Y - spot.Y) < 2f || Math.Abs(at.Y - hogMain.cameraZoomDown.Y) < 1e-3f
+            || Math.Abs(at.Y - hogMain.cameraZoomUp.Y) < 1e-3f;
+        Assert.True(heldX && heldY, $"the point under the pointer moved from {spot} to {now} without a limit in the way");
+        Assert.NotEqual(hogMain.cameraCenter.X, at.X);
+    }
+
+    [Fact]
     public void With_the_drag_surface_off_neither_fingers_nor_wheel_nor_buttons_pan_or_zoom_and_no_miss_counts()
     {
         using var game = LevelGame.Start(level: 2);
