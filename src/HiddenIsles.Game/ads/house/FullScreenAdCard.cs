@@ -28,6 +28,8 @@ public sealed class FullScreenAdCard : Component, IUpdate, IDestroy
     public const string RewardedName = "RewardedAd";
     public const float Margin = 40f;
     public const float MaxWidth = 1100f;
+    /// <summary>On a tall phone the card keeps a card's shape instead of stretching to a strip.</summary>
+    public const float MaxHeight = 1760f;
 
     public PopupView popup = null!;
     public Format format;
@@ -58,7 +60,7 @@ public sealed class FullScreenAdCard : Component, IUpdate, IDestroy
         var layer = AdCanvas.In(scene);
         var style = layer.style;
         var screen = layer.canvas.ReferenceSize;
-        var size = new Vector2(MathF.Min(screen.X - 2f * Margin, MaxWidth), screen.Y - 4f * Margin);
+        var size = new Vector2(MathF.Min(screen.X - 2f * Margin, MaxWidth), MathF.Min(screen.Y - 4f * Margin, MaxHeight));
         FullScreenAdCard? card = null;
         var popup = layer.popups.Create(layer.gameObject, format == Format.Interstitial ? InterstitialName : RewardedName,
             creative.Title, size, () => card!.Close());
