@@ -36,7 +36,8 @@ public static class CollectionView
         main.collectionWindow = page.Root;
 
         var pages = (content.Sets.Count + CollectionDisplay.SetsPerPage - 1) / CollectionDisplay.SetsPerPage;
-        var scroll = WindowScrollView.Build(page.body, "WindowScrollCollection", PageSize, pages, PageDotsFromBottom);
+        var scroll = WindowScrollView.Build(page.body, "WindowScrollCollection", PageSize, pages, PageDotsFromBottom,
+            PageStepFor(main.Application.ScreenWidth, main.Application.ScreenHeight));
         main.windowScrollCollection = scroll;
 
         var sets = new Collection[content.Sets.Count];
@@ -48,6 +49,17 @@ public static class CollectionView
             sets[i] = Card(holder, style, main, i, content.Sets[i], new Vector2(0f, y));
         }
         main.collection = sets;
+    }
+
+    /// <summary>
+    /// One page a screen: on a screen wider than the designed one (a tablet) the pages lie a whole visible
+    /// width apart, after the window's own shrink, so the next page never peeks in at the side.
+    /// </summary>
+    public static int PageStepFor(int screenWidth, int screenHeight)
+    {
+        var visible = screenWidth / Canvas.ScaleFor(screenWidth, screenHeight);
+        var shrink = MapLayout.For(screenWidth, screenHeight).Collection ?? 1f;
+        return Math.Max((int)WindowScrollView.PageStep, (int)MathF.Ceiling(visible / shrink));
     }
 
     private static Collection Card(GameObject page, UiStyle style, Main main, int index, CollectionSetData data, Vector2 at)

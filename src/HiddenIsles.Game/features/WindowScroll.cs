@@ -24,6 +24,13 @@ public sealed class WindowScroll : Component, IStart, IUpdate, IDragHandler, IPo
     public GameObject allPages = null!;
     public int LevelPreviewPageCurrentIndex { get; set; }
 
+    /// <summary>Distance between two pages in the strip; a screen wider than the pages spaces them further so no neighbour shows.</summary>
+    public int LevelPreviewPageStep
+    {
+        get => _levelPreviewPageStep;
+        set => _levelPreviewPageStep = value;
+    }
+
     private Transform _trans = null!;
     private int _levelPreviewPageStep = 1080;
     private float _scrollSpeed = 20f;

@@ -16,17 +16,19 @@ public static class WindowScrollView
     public const float DotSize = 34f;
     public const float DotGap = 26f;
 
-    public static WindowScroll Build(GameObject parent, string name, Vector2 pageSize, int pages, float dotsFromBottom)
+    /// <param name="pageStep">Distance between two pages; <see cref="PageStep"/> unless the screen shows more than one page's width.</param>
+    public static WindowScroll Build(GameObject parent, string name, Vector2 pageSize, int pages, float dotsFromBottom, int pageStep = (int)PageStep)
     {
         var root = UiNode.Create(parent, name, pageSize);
         // The whole page area takes the drags, also between a page's contents.
         root.AddComponent<RaycastTarget>();
         var scroll = root.AddComponent<WindowScroll>();
+        scroll.LevelPreviewPageStep = pageStep;
 
         var strip = UiNode.Create(root, "AllPages", pageSize);
         for (var i = 0; i < pages; i++)
         {
-            var page = UiNode.Create(strip, "Page" + i, pageSize, UiAnchor.Center, new Vector2(i * PageStep, 0f));
+            var page = UiNode.Create(strip, "Page" + i, pageSize, UiAnchor.Center, new Vector2(i * pageStep, 0f));
             scroll.pageIndex.Add(page.AddComponent<PageIndex>());
         }
         scroll.allPages = strip;

@@ -56,6 +56,24 @@ public class CollectionWindowTests
         Assert.True(main.tutorialPause);
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2400)]
+    [InlineData(1536, 2048)]
+    public void On_every_screen_shape_only_the_current_page_is_in_view(int width, int height)
+    {
+        using var game = MapGame.Start(Sets([7]), screenWidth: width, screenHeight: height);
+        game.Host.Tap(game.Host.FindByName("CollectionButton")!);
+
+        var scroll = game.Main.windowScrollCollection!;
+        Assert.Equal(-scroll.LevelPreviewPageStep, scroll.allPages.transform.localPosition.X);
+        foreach (var (set, onScreen) in new[] { (SetOf(game, 2), false), (SetOf(game, 7), true), (SetOf(game, 12), false) })
+        {
+            var x = game.Host.ScreenPointOf(set.crystalIcon).X;
+            Assert.True(onScreen == (x > 0 && x < width), $"set {set.collectionIndex} at x {x} on a {width}-wide screen");
+        }
+    }
+
     [Fact]
     public void Each_set_shows_its_covers_and_reward_by_its_state()
     {
