@@ -37,7 +37,6 @@ public sealed class Building : Component
         var now = Platform.Clock.Now;
         config.StartBuilding = now;
         config.Save();
-        _lastReading = now;
         Count(now, now);
     }
 

@@ -46,6 +46,24 @@ public class ClockFaultTests
     }
 
     [Fact]
+    public void A_clock_set_back_while_the_start_popup_is_open_leaves_the_new_construction_its_whole_time()
+    {
+        using var game = MapGame.Start(config =>
+        {
+            MapGame.At(Building, BuildingState.Broken)(config);
+            config.Coins = 10000;
+        });
+        var main = game.Main;
+        ConstructionTests.Open(game, main.ToolIconOf(main.buildingObj[Building].buildingType)!);
+
+        game.Host.Clock.Advance(TimeSpan.FromHours(-1));
+        game.Host.Tap(main.timerStartButton);
+
+        Assert.Equal(BuildingState.Process, game.Config.BuildingType);
+        Assert.InRange(main.buildingObj[Building].leftTime, main.buildingObj[Building].totalTime - 1, main.buildingObj[Building].totalTime);
+    }
+
+    [Fact]
     public void A_clock_set_forward_finishes_the_construction()
     {
         using var game = MapGame.Start(MapGame.At(Building, BuildingState.Process));
