@@ -26,22 +26,6 @@ public sealed class AdsManagerHog : Component, IStart, IUpdate
     /// <summary>The first step of a win.</summary>
     public void ShowInterstitialNext() => adsInterstitial.ShowInterstitialAd();
 
-    public void Update()
-    {
-        if (adsRewarded.adsRewardedClosed)
-        {
-            adsRewarded.adsRewardedClosed = false;
-            hintIconAnim1.gameObject.SetActive(true);
-            hintIconAnim1.Play();
-            hogMain.hogSoundManager.RewardChime();
-            var config = hogMain.baseConfig;
-            config.Hints += config.shopHintCount1;
-            config.Save();
-        }
-        if (adsRewarded.adsNotAvailable)
-        {
-            adsRewarded.adsNotAvailable = false;
-            hogMain.hogNavigation.NotAvailableOn();
-        }
-    }
+    public void Update() => RewardHandOut.Run(adsRewarded, hogMain.baseConfig, hintIconAnim1, hogMain.hogSoundManager.RewardChime,
+        hogMain.hogNavigation.NotAvailableOn);
 }

@@ -1,3 +1,4 @@
+using HiddenIsles.Engine.Animations;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Platform.Ads;
 using HiddenIsles.Engine.Platform.Consent;
@@ -8,9 +9,10 @@ namespace HiddenIsles.Game.Ads;
 /// <summary>
 /// The map scene's advertising: at scene start it asks for consent, and only when the consent service says
 /// that ads may be requested does it start the advertising service and load all three formats. A failed
-/// consent step is one error line and no start-up. The privacy button shows the consent form again.
+/// consent step is one error line and no start-up. The privacy button shows the consent form again. The
+/// hints offer page's video is paid out here as in a level, one frame after its closing.
 /// </summary>
-public sealed class AdsManagerMain : Component, IStart
+public sealed class AdsManagerMain : Component, IStart, IUpdate
 {
     public const string AdapterReady = "Adapter: {0} ready.";
     public const string AdapterNotReady = "Adapter: {0} not ready.";
@@ -21,6 +23,8 @@ public sealed class AdsManagerMain : Component, IStart
     public AdsRewarded adsRewarded = null!;
     public IAdService adService = null!;
     public IConsentService consentService = null!;
+    /// <summary>The hints offer panel's hint icon, played as the reward arrives.</summary>
+    public Animation hintIconAnim1 = null!;
 
     private bool _adsStarted;
 
@@ -72,7 +76,11 @@ public sealed class AdsManagerMain : Component, IStart
         adsRewarded.LoadRewardedAd();
     }
 
+    /// <summary>The hints offer panel's video button.</summary>
     public void ShowRewarded() => adsRewarded.ShowRewardedAd();
+
+    public void Update() => RewardHandOut.Run(adsRewarded, main.baseConfig, hintIconAnim1, main.soundManager.RewardChime,
+        main.navigation.NotAvailableOn);
 
     /// <summary>No controller of the map calls it; interstitials come at wins.</summary>
     public void ShowInterstitialNext() => adsInterstitial.ShowInterstitialAd();

@@ -37,6 +37,9 @@ public static class LobbyView
         // The consent form again, to see and change the answer about ads.
         Buttons.CreateRound(left, "PrivacyButton", style.Icon("privacy"), ButtonVariant.Secondary, SideButton,
             main.adsManagerMain.PrivacyButtonClick).Place(UiAnchor.Bottom, Slot(3));
+        // Free hints for a video.
+        Buttons.CreateRound(left, "ShopHintsButton", style.Icon("hint"), ButtonVariant.Reward, SideButton,
+            main.navigation.ShopHintsButtonClick).Place(UiAnchor.Bottom, Slot(4));
         main.leftPanel = left;
 
         main.playButton = Buttons.Create(lobby, style, "PlayButton", "PLAY", ButtonVariant.Primary, PlaySize, main.navigation.LoadHog,

@@ -37,6 +37,11 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
     public GameObject loader = null!;
     /// <summary>The backdrop behind a full page.</summary>
     public GameObject bgUi = null!;
+    /// <summary>The hints offer page's panel and its back button.</summary>
+    public GameObject shopHints = null!;
+    public GameObject shopBackButton = null!;
+    /// <summary>The video-not-available popup.</summary>
+    public PopupView adsNotAvailable = null!;
     public GameObject topPanelComplete = null!;
     public GameObject leftPanel = null!;
     public GameObject tutorialBlackBg = null!;

@@ -54,6 +54,10 @@ public static class MapScreenView
 
         BuildingPopupView.Build(canvas, main, popups);
         BoostPopupView.Build(canvas, main, popups);
+        var notAvailable = NotAvailableView.Build(canvas, popups, main.navigation.NotAvailableOff);
+        main.adsNotAvailable = notAvailable.Popup;
+        localization.adsNotAvailableText = notAvailable.Message;
+        localization.okButtonText = notAvailable.Ok;
         BuildingEffectsView.BuildStar(canvas, main, style);
 
         main.hand = TutorialHandView.Build(canvas, style);
@@ -78,6 +82,7 @@ public static class MapScreenView
         var pages = UiNode.Create(canvas, "Pages", new Vector2(0f, -PagesTop), UiAnchor.Stretch, new Vector2(0f, -PagesTop * 0.5f));
         CollectionView.Build(pages, main, popups, content.Collection);
         AchievementsView.Build(pages, main, popups, content.Achievements);
+        main.adsManagerMain.hintIconAnim1 = HintsOfferView.BuildMap(pages, main, main.adsManagerMain.ShowRewarded, popups);
     }
 
     /// <summary>A bubble on a stem that floats over the current building, with one icon per state.</summary>

@@ -102,7 +102,7 @@ public static class HogScene
         adsManager.adsRewarded = advertising.Rewarded;
         hogMain.adsManagerHog = adsManager;
         var popups = HogDialogsView.Build(scene, hogMain, style);
-        HintsOfferView.Build(scene, hogMain, adsManager, popups);
+        adsManager.hintIconAnim1 = HintsOfferView.BuildLevel(scene, hogMain, adsManager.ShowRewarded, popups);
 
         WinView.Build(scene, hogMain, content.Collection, own);
         LevelOverlayView.Build(scene, hogMain);

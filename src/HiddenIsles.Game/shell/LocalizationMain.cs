@@ -18,6 +18,8 @@ public sealed class LocalizationMain : Component
     public Text topPanelCoinsText = null!;
     public Text topPanelCrystalText = null!;
     public Text noInternetText = null!;
+    public Text adsNotAvailableText = null!;
+    public Text okButtonText = null!;
     public Text supportText = null!;
     public Text versionText = null!;
     public Text timeLeftTitleText = null!;
@@ -55,6 +57,8 @@ public sealed class LocalizationMain : Component
         buildingRewardText.text = boostRewardText.text;
         buildingStartText.text = "START";
         noInternetText.text = HogLocalization.NoInternetMessage;
+        adsNotAvailableText.text = HogLocalization.AdsNotAvailableMessage;
+        okButtonText.text = "OK";
         supportText.text = "SUPPORT:\n" + settings.SupportEmail;
         versionText.text = "v " + Platform.Device.Version;
         hoursLocalization = "h.";

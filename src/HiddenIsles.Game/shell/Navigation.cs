@@ -86,6 +86,25 @@ public sealed class Navigation : Component
         main.tutorialPause = true;
     }
 
+    /// <summary>The hints offer page, whose one offer is a rewarded video; its back button is the lobby's.</summary>
+    public void ShopHintsButtonClick()
+    {
+        ClosePage(main.achievementsWindow);
+        main.lobby.SetActive(false);
+        ClosePage(main.collectionWindow);
+        OpenPage(main.shop);
+        main.shopHints.SetActive(true);
+        main.playButton.SetActive(false);
+        main.shopBackButton.SetActive(true);
+        main.tutorialPause = true;
+    }
+
+    /// <summary>No video was ready: the popup opens without the click; the Play button is left as it is.</summary>
+    public void NotAvailableOn() => main.adsNotAvailable.Open(withClick: false);
+
+    /// <summary>The popup's OK.</summary>
+    public void NotAvailableOff() => main.adsNotAvailable.Close();
+
     /// <summary>Hides the interface so the player can look at the map; a tap on the map brings it back.</summary>
     public void InterfaceOff()
     {

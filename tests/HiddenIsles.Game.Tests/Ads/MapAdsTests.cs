@@ -137,5 +137,37 @@ public sealed class MapAdsTests
         Assert.Equal(line == null ? [] : [line], game.Host.Log.Lines.Where(l => l.Contains("app-services", StringComparison.Ordinal)).ToArray());
     }
 
+    [Fact]
+    public void The_maps_hints_offer_pays_a_closed_video_and_tells_when_there_is_none()
+    {
+        using var game = MapGame.Start(MapGame.AfterFirstLevel, adsConsent: false, content: AdsContent.With());
+        var main = game.Main;
+        game.Host.AdvanceSeconds(0.1f);
+
+        game.Host.Tap(game.Host.FindByName("ShopHintsButton")!);
+        Assert.True(main.shop!.ActiveInHierarchy && main.shopHints.ActiveInHierarchy && main.shopBackButton.ActiveInHierarchy);
+        Assert.False(main.playButton.ActiveInHierarchy || main.lobby.ActiveSelf);
+        Assert.True(main.tutorialPause);
+
+        // No consent, so nothing was loaded on the map: the first tap finds no video.
+        var video = game.Host.Require("Canvas/Pages/Shop/Window/Body/ShopHints/Content/VideoButton");
+        game.Host.Tap(video);
+        Assert.True(main.adsNotAvailable.IsOpen);
+        var clicks = game.Host.Audio.PlayedNames.Count(n => n == "button-click.wav");
+        game.Host.AdvanceSeconds(0.4f).Tap(game.Host.Require("Canvas/AdsNotAvailable/Window/Body/OkButton")).AdvanceSeconds(0.6f);
+        Assert.False(main.adsNotAvailable.IsOpen);
+        Assert.Equal(clicks + 1, game.Host.Audio.PlayedNames.Count(n => n == "button-click.wav"));
+
+        var hints = game.Config.Hints;
+        game.Host.Tap(video);
+        var card = game.Host.FindByName(FullScreenAdCard.RewardedName)!.RequireComponent<FullScreenAdCard>();
+        game.Host.AdvanceSeconds(0.4f).Tap(card.popup.close!.Root);
+
+        Assert.Equal(hints + game.Config.shopHintCount1, game.Config.Hints);
+        Assert.Equal(game.Config.Hints, game.Saved().Hints);
+        Assert.Contains("reward-chime.wav", game.Host.Audio.PlayedNames);
+        Assert.True(main.adsManagerMain.hintIconAnim1.gameObject.ActiveInHierarchy);
+    }
+
     private static bool? ReadConsent(MapGame game) => new ConsentFile(game.Host.DataFolder.Path).Read();
 }

@@ -1,0 +1,29 @@
+using HiddenIsles.Engine.Animations;
+using HiddenIsles.Game.State;
+
+namespace HiddenIsles.Game.Ads;
+
+/// <summary>
+/// What both scenes' managers do each frame with the rewarded wrapper's flags, in this order: the hints of
+/// a closed video (with its hint icon, chime and save), then the popup for a video that was not there.
+/// </summary>
+public static class RewardHandOut
+{
+    public static void Run(AdsRewarded rewarded, BaseConfig config, Animation hintIcon, Action rewardChime, Action notAvailableOn)
+    {
+        if (rewarded.adsRewardedClosed)
+        {
+            rewarded.adsRewardedClosed = false;
+            hintIcon.gameObject.SetActive(true);
+            hintIcon.Play();
+            rewardChime();
+            config.Hints += config.shopHintCount1;
+            config.Save();
+        }
+        if (rewarded.adsNotAvailable)
+        {
+            rewarded.adsNotAvailable = false;
+            notAvailableOn();
+        }
+    }
+}
