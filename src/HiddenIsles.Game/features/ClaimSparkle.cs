@@ -14,11 +14,11 @@ public static class ClaimSparkle
     {
         var effect = UiNode.Create(parent, "ClaimSparkle", Vector2.Zero, UiAnchor.Center, at).AddComponent<ParticleEffect>();
         effect.ApplyPreset(ParticlePreset.Sparkle);
-        effect.burstCount = 36;
+        effect.burstCount = 48;
         effect.lifetime = 0.8f;
         effect.speedMin = 2f;
-        effect.speedMax = 6f;
-        effect.startSize = 0.26f;
+        effect.speedMax = 8f;
+        effect.startSize = 0.34f;
         effect.colors = [Color.White, Palette.Gold.Top, Palette.Gold.Bottom];
         return effect;
     }

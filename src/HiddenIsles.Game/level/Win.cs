@@ -268,7 +268,9 @@ public sealed class Win : Component
         var next = thresholds[_collectionItem];
         _collectionScore = 0;
         _startFillWidth = 0f;
-        _finishFillWidth = (float)winScore / next;
+        // Points beyond the next threshold cannot show on a full bar; filling on for them kept the
+        // window waiting a frame per hundredth of a threshold (hours, for a score far past it).
+        _finishFillWidth = MathF.Min(1f, (float)winScore / next);
         _collectionScoreStep = (int)(winScore / (_finishFillWidth / _fillDuration));
         yield return Wait.For(Fill(next, () => winScore));
     }

@@ -67,6 +67,17 @@ public class CollectionTests
     }
 
     [Fact]
+    public void Points_far_past_the_next_threshold_fill_its_bar_once_and_the_buttons_come()
+    {
+        using var game = WinRun.Open(1_000_090, WinRun.Collection([100, 50], 0, 90)).UntilSteps();
+
+        // The steps before the bar take about 5 s; a full bar is 100 frames more.
+        game.Host.AdvanceUntil(() => game.HogMain.playButton.ActiveSelf, 10f, "the buttons after one full bar");
+        Assert.Equal(1f, game.HogMain.win.winCollectionProgressFill.fillAmount);
+        Assert.Equal("1000080 / 50", game.HogMain.win.winCollectionProgressText.text);
+    }
+
+    [Fact]
     public void Completing_the_eighth_item_counts_in_the_second_set()
     {
         using var game = WinRun.Open(100, WinRun.Collection(Enumerable.Repeat(100, 10).ToArray(), 7, 0)).UntilSteps().ToEnd();
