@@ -66,4 +66,35 @@ public class AudioAndParticleTests
         Assert.DoesNotContain(host.Renderer.Calls, c => c.Kind == DrawCallKind.Circle);
         Assert.Equal(twin.Random.Range(0, 1_000_000), host.Random.Range(0, 1_000_000));
     }
+
+    [Fact]
+    public void A_steady_stream_opens_under_way_keeps_to_its_cap_and_ends_on_stop()
+    {
+        ParticleEffect fx = null!;
+        using var host = TestScenes.Host(scene =>
+        {
+            TestScenes.AddCamera(scene);
+            fx = scene.CreateObject("Motes").AddComponent<ParticleEffect>();
+            fx.lifetime = 2f;
+            fx.emitRate = 40f;
+            fx.maxParticles = 30;
+            fx.emitArea = new System.Numerics.Vector2(4f, 2f);
+            fx.speedMin = fx.speedMax = 0f;
+            fx.startSize = fx.endSize = 0.2f;
+        });
+
+        fx.StartEmitting();
+        host.Step();
+        var circles = host.Renderer.Calls.Where(c => c.Kind == DrawCallKind.Circle).ToList();
+        Assert.True(fx.IsEmitting);
+        Assert.InRange(circles.Count, 20, fx.maxParticles);
+
+        host.AdvanceSeconds(5f);
+        Assert.InRange(host.Renderer.Calls.Count(c => c.Kind == DrawCallKind.Circle), 20, fx.maxParticles);
+
+        fx.Stop();
+        host.Step();
+        Assert.False(fx.IsEmitting || fx.IsPlaying);
+        Assert.DoesNotContain(host.Renderer.Calls, c => c.Kind == DrawCallKind.Circle);
+    }
 }

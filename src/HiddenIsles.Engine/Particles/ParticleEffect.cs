@@ -9,7 +9,9 @@ namespace HiddenIsles.Engine.Particles;
 /// <summary>
 /// A small CPU particle burst. <see cref="Play"/> throws <see cref="burstCount"/> particles from the
 /// object's position at that moment; they then move on their own (in the frame's animation step) and
-/// do not follow the object. Works in the world (drawn by <see cref="sortingOrder"/> among the sprites)
+/// do not follow the object. <see cref="StartEmitting"/> instead lets particles appear steadily, at
+/// <see cref="emitRate"/> a second anywhere in <see cref="emitArea"/> around the object, for the slow
+/// life of a scene (motes, steam, a bird crossing). Works in the world (drawn by <see cref="sortingOrder"/> among the sprites)
 /// and on a canvas (drawn at its place in the hierarchy). Values are in world units; on a canvas one
 /// unit counts as 100 reference units. Uses its own random numbers, never the game's.
 /// </summary>
@@ -37,8 +39,20 @@ public sealed class ParticleEffect : Component, IFrameAnimated
     public Texture? texture;
     public int sortingOrder = 50;
 
+    /// <summary>Particles a second while emitting; a steady stream never holds more than <see cref="maxParticles"/>.</summary>
+    public float emitRate;
+    /// <summary>Width and height of the box, centred on the object, where emitted particles appear.</summary>
+    public Vector2 emitArea;
+    public int maxParticles = 48;
+    /// <summary>Particles fade in and out again over their life instead of starting bright and fading.</summary>
+    public bool fadeInOut;
+    /// <summary>Each particle starts at a random angle; off for pictures that must stay upright (a cloud, a bird).</summary>
+    public bool randomAngle = true;
+
     private Particle[] _particles = [];
     private int _live;
+    private bool _emitting;
+    private float _emitDue;
     private float _unit = 1f;
     private uint _random;
 
@@ -98,7 +112,7 @@ public sealed class ParticleEffect : Component, IFrameAnimated
                 position = origin,
                 velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed,
                 age = 0f,
-                rotation = Next01() * 360f,
+                rotation = randomAngle ? Next01() * 360f : 0f,
                 spin = (Next01() * 2f - 1f) * spinMax,
                 color = palette[(int)(Next01() * palette.Length) % palette.Length],
             };
@@ -106,11 +120,42 @@ public sealed class ParticleEffect : Component, IFrameAnimated
         _live = burstCount;
     }
 
-    /// <summary>Removes every particle at once.</summary>
-    public void Stop() => _live = 0;
-
-    void IFrameAnimated.Animate(float deltaTime)
+    /// <summary>Removes every particle at once and ends a steady stream.</summary>
+    public void Stop()
     {
+        _live = 0;
+        _emitting = false;
+    }
+
+    public bool IsEmitting => _emitting;
+
+    /// <summary>
+    /// Starts the steady stream, already under way as if it had run for a particle's lifetime, so a scene
+    /// opens with its life in place rather than filling up in front of the player.
+    /// </summary>
+    public void StartEmitting()
+    {
+        if (_particles.Length < maxParticles)
+        {
+            _particles = new Particle[maxParticles];
+        }
+        _emitting = true;
+        _emitDue = 0f;
+        const float Step = 0.1f;
+        for (var t = 0f; t < lifetime; t += Step)
+        {
+            Advance(Step);
+        }
+    }
+
+    void IFrameAnimated.Animate(float deltaTime) => Advance(deltaTime);
+
+    private void Advance(float deltaTime)
+    {
+        if (_emitting)
+        {
+            Emit(deltaTime);
+        }
         if (_live == 0)
         {
             return;
@@ -133,6 +178,40 @@ public sealed class ParticleEffect : Component, IFrameAnimated
         _live = alive;
     }
 
+    private void Emit(float deltaTime)
+    {
+        _emitDue += emitRate * deltaTime;
+        if (_emitDue < 1f)
+        {
+            return;
+        }
+        transform.ComputeFrame(out var frame, out _);
+        var origin = frame.Translation;
+        Color[] palette = colors.Length == 0 ? [Color.White] : colors;
+        if (_random == 0u)
+        {
+            _random = SeedFrom(gameObject.Path);
+        }
+        for (; _emitDue >= 1f; _emitDue -= 1f)
+        {
+            if (_live >= _particles.Length)
+            {
+                continue;
+            }
+            var angle = (direction + (Next01() - 0.5f) * spread) * (MathF.PI / 180f);
+            var speed = speedMin + (speedMax - speedMin) * Next01();
+            _particles[_live++] = new Particle
+            {
+                position = origin + new Vector2((Next01() - 0.5f) * emitArea.X, (Next01() - 0.5f) * emitArea.Y),
+                velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed,
+                age = 0f,
+                rotation = randomAngle ? Next01() * 360f : 0f,
+                spin = (Next01() * 2f - 1f) * spinMax,
+                color = palette[(int)(Next01() * palette.Length) % palette.Length],
+            };
+        }
+    }
+
     internal void DrawParticles(IRenderer renderer, Matrix3x2 toDraw, float unitToPixels)
     {
         var pixels = unitToPixels * _unit;
@@ -145,7 +224,8 @@ public sealed class ParticleEffect : Component, IFrameAnimated
             {
                 continue;
             }
-            var color = p.color.WithAlpha(p.color.a * (1f - t));
+            var fade = fadeInOut ? MathF.Sin(MathF.PI * t) : 1f - t;
+            var color = p.color.WithAlpha(p.color.a * fade);
             var centre = Vector2.Transform(p.position, toDraw);
             if (texture != null)
             {
@@ -162,6 +242,7 @@ public sealed class ParticleEffect : Component, IFrameAnimated
     {
         _particles = [];
         _live = 0;
+        _emitting = false;
         _random = 0u;
     }
 
