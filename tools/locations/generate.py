@@ -552,7 +552,13 @@ def light_of(background):
     return "#" + "".join(f"{round(v * 255):02x}" for v in rgb)
 
 
-def location_json(number, place, findables, decoys, shadows, tint):
+def life_json(kind, x0, y0, x1, y1):
+    (ax, ay), (bx, by) = to_world(x0, y0), to_world(x1, y1)
+    return {"kind": kind, "x": round((ax + bx) / 2, 3), "y": round((ay + by) / 2, 3),
+            "width": round(abs(bx - ax), 3), "height": round(abs(by - ay), 3)}
+
+
+def location_json(number, place, findables, decoys, shadows, tint, life):
     decor = sorted([sprite_json(s) for s in shadows] + [sprite_json(d) for d in decoys],
                    key=lambda d: (d["order"], d["x"]))
     objects = []
@@ -565,7 +571,7 @@ def location_json(number, place, findables, decoys, shadows, tint):
     return {"levelNumber": number, "scene": math.ceil(number / PER_SCENE), "name": place.title,
             "width": WORLD_W, "height": WORLD_H, "background": f"art/locations/{place.name}.png",
             "surround": f"art/locations/surround/{place.name}.png", "tint": tint,
-            "decor": decor, "objects": objects}
+            "life": [life_json(*patch) for patch in life], "decor": decor, "objects": objects}
 
 
 def write_json(path, data):
@@ -573,8 +579,13 @@ def write_json(path, data):
     def one(d):
         return json.dumps(d, ensure_ascii=False)
 
-    head = {k: v for k, v in data.items() if k not in ("decor", "objects")}
+    head = {k: v for k, v in data.items() if k not in ("decor", "objects", "life")}
     lines = ["{"] + [f"  {json.dumps(k)}: {json.dumps(v)}," for k, v in head.items()]
+    lines.append('  "life": [')
+    lines += [f"    {one(p)}," for p in data["life"]]
+    if data["life"]:
+        lines[-1] = lines[-1].rstrip(",")
+    lines.append("  ],")
     lines.append('  "decor": [')
     lines += [f"    {one(d)}," for d in data["decor"]]
     lines[-1] = lines[-1].rstrip(",")
@@ -623,7 +634,7 @@ def generate(job):
     background = os.path.join(OUT_ART, f"{place.name}.png")
     rasterise(canvas.svg(), background, W, H, palette=True)
     make_surround(background, os.path.join(OUT_ART, "surround", f"{place.name}.png"))
-    data = location_json(number, place, findables, decoys, shadows, light_of(background))
+    data = location_json(number, place, findables, decoys, shadows, light_of(background), canvas.life)
     path = os.path.join(OUT_JSON, f"location-{number:02d}.json")
     write_json(path, data)
     return path, len(findables), len(decoys)

@@ -59,6 +59,7 @@ class Canvas:
         self._blur = {}
         self.surfaces = []
         self.clear_zones = []
+        self.life = []
 
     # ---- definitions -------------------------------------------------------------------
     def _id(self, prefix):
@@ -158,6 +159,10 @@ class Canvas:
     def water_area(self, x0, y0, x1, y1, base, span=3, weight=1.0):
         """Open water where ducks and buoys float."""
         self.surfaces.append(Surface("wall", x0, y0, x1, y1, base, span, None, weight, ("water",)))
+
+    def alive(self, kind, x0, y0, x1, y1):
+        """Where the place moves when the player stops (clouds, steam, glints on water), drawn behind every prop."""
+        self.life.append((kind, x0, y0, x1, y1))
 
     def keep_clear(self, x0, y0, x1, y1):
         """A painted feature that props must not hide (a campfire, a chalkboard's writing)."""

@@ -1,5 +1,6 @@
 """Small sprites of our own that go with findable objects: a contact shadow and the extra
-parts that vanish when the object is found (a cobweb, fallen leaves, soap foam)."""
+parts that vanish when the object is found (a cobweb, fallen leaves, soap foam); and the pictures
+of a place's slow life drawn behind everything (a cloud, a gull)."""
 
 SIZE = 256
 
@@ -33,6 +34,14 @@ PARTS = {
         + '<circle cx="200" cy="80" r="18" fill="none" stroke="#bfe0ee" stroke-width="4"/>'
         + '<circle cx="70" cy="90" r="12" fill="none" stroke="#bfe0ee" stroke-width="4"/>'
         + '</g>'),
+    "cloud": (
+        '<defs><radialGradient id="c" cx="0.5" cy="0.4" r="0.6">'
+        '<stop offset="0" stop-color="#ffffff"/><stop offset="1" stop-color="#e8f2fa"/></radialGradient></defs>'
+        '<g fill="url(#c)">'
+        '<ellipse cx="128" cy="150" rx="110" ry="42"/><circle cx="92" cy="128" r="44"/><circle cx="146" cy="112" r="56"/>'
+        '<circle cx="196" cy="138" r="34"/></g>'),
+    "gull": (
+        '<path d="M20 140 Q70 92 128 138 Q186 92 236 140 Q186 112 128 156 Q70 112 20 140Z" fill="#3a4656"/>'),
 }
 
 

@@ -51,6 +51,8 @@ def kitchen(c, rng):
     c.shelf_line(300, 1710, 1950, 26, clearance=200, weight=0.8)
     c.wall_area(1250, 60, 1640, 200, 1, weight=0.5)
     floor_band(c, 1130)
+    c.alive("steam", 1290, 520, 1580, 690)
+    c.alive("motes", 700, 130, 1120, 520)
     s.vignette(c)
 
 
@@ -76,6 +78,9 @@ def beach(c, rng):
     c.water_area(80, 600, 1200, 760, 10, 8)
     floor_band(c, 900, 1370, x1=1540, weight=1.5)
     c.floor_area(1540, 1000, 1960, 1370, 60, 28, weight=0.5)
+    c.alive("clouds", 0, 40, 2000, 330)
+    c.alive("gull", 0, 90, 2000, 280)
+    c.alive("shimmer", 0, 540, 1540, 790)
     s.vignette(c, 0.25)
 
 
@@ -91,6 +96,9 @@ def library(c, rng):
     s.pendant_lamp(c, 1340, 60, "#2f4a3a")
     s.table(c, 620, 1040, 760, "#6b3f22", "#4a2a16", 44, leg_h=200)
     floor_band(c, 1180)
+    c.alive("motes", 200, 120, 1800, 950)
+    c.alive("flicker", 610, 70, 710, 170)
+    c.alive("flicker", 1290, 70, 1390, 170)
     s.vignette(c, 0.4)
 
 
@@ -114,6 +122,9 @@ def garden(c, rng):
     c.wall_area(400, 60, 1200, 420, 1, weight=0.5, sky=True)
     c.keep_clear(960, 760, 1110, 1400)
     floor_band(c, 780)
+    c.alive("clouds", 0, 40, 2000, 330)
+    c.alive("gull", 0, 90, 2000, 260)
+    c.alive("leaves", 0, 620, 2000, 1000)
     s.vignette(c, 0.25)
 
 
@@ -128,6 +139,8 @@ def workshop(c, rng):
     s.shelf_unit(c, 1620, 160, 340, 900, 4, "#8a5a32", 24, span=3)
     f.workbench(c, 100, 700, 1300, 42)
     floor_band(c, 1100)
+    c.alive("motes", 1180, 140, 1540, 700)
+    c.alive("motes", 200, 200, 1100, 700)
     s.vignette(c, 0.4)
 
 
@@ -152,6 +165,9 @@ def harbour(c, rng):
     c.wall_area(300, 60, 1300, 380, 1, weight=0.4, sky=True)
     c.water_area(60, 560, 1900, 740, 10, 8)
     floor_band(c, 960, weight=1.5)
+    c.alive("clouds", 0, 40, 2000, 300)
+    c.alive("gull", 0, 80, 2000, 280)
+    c.alive("shimmer", 0, 500, 2000, 800)
     s.vignette(c, 0.25)
 
 
@@ -168,6 +184,7 @@ def toy_shop(c, rng):
         c.poly([(700 + k * 70, 150), (770 + k * 70, 150), (735 + k * 70, 210)], ["#e8506a", "#f7d04a", "#3aa0d8"][k % 3])
     s.counter(c, 700, 760, 600, 320, "#f7d04a", "#e8506a", 40, doors=2)
     floor_band(c, 1120)
+    c.alive("motes", 770, 180, 1230, 700)
     s.vignette(c, 0.3)
 
 
@@ -186,6 +203,8 @@ def market(c, rng):
     s.awning_stall(c, 730, 740, 540, "#3a8a55", "#fbf3e4", 49)
     s.awning_stall(c, 1360, 780, 560, "#3a6ec8", "#fbf3e4", 40)
     floor_band(c, 1060)
+    c.alive("clouds", 0, 0, 2000, 160)
+    c.alive("gull", 0, 40, 2000, 180)
     s.vignette(c, 0.25)
 
 
@@ -211,6 +230,7 @@ def attic(c, rng):
     c.rect(980, 900, 40, 60, "#d8b04a")
     c.shelf_line(862, 770, 1230, 50, span=6)
     floor_band(c, 1130)
+    c.alive("motes", 700, 330, 1300, 1300)
     s.vignette(c, 0.5)
 
 
@@ -227,6 +247,8 @@ def bakery(c, rng):
         s.wall_shelf(c, 80, 220 + k * 200, 1180, "#9a6a3e", 8 + k * 8, clearance=170, span=6)
     f.display_case(c, 60, 760, 1240, 320, "#9a6a3e", 40)
     floor_band(c, 1120)
+    c.alive("flicker", 1500, 800, 1780, 980)
+    c.alive("steam", 200, 620, 1200, 760)
     s.vignette(c, 0.3)
 
 
@@ -246,6 +268,11 @@ def camping(c, rng):
     f.log_seat(c, 1560, 760, 360, 30)
     c.wall_area(200, 60, 1600, 360, 1, weight=0.3, sky=True)
     floor_band(c, 740)
+    c.alive("clouds", 0, 40, 2000, 330)
+    c.alive("gull", 0, 90, 2000, 280)
+    c.alive("flicker", 780, 900, 940, 1010)
+    c.alive("steam", 820, 760, 900, 900)
+    c.alive("leaves", 0, 600, 2000, 1000)
     s.vignette(c, 0.35)
 
 
@@ -261,6 +288,7 @@ def music_room(c, rng):
     s.wall_shelf(c, 900, 620, 560, "#6b3f22", 26)
     s.rug(c, 1000, 1230, 700, 130, "#d8a84a", "#8a2a3a")
     floor_band(c, 1120)
+    c.alive("motes", 760, 120, 1240, 900)
     s.vignette(c, 0.4)
 
 
@@ -278,6 +306,9 @@ def playground(c, rng):
     f.bench(c, 1500, 1010, 400, "#3a8a55", 44)
     c.wall_area(300, 60, 1600, 340, 1, weight=0.5, sky=True)
     floor_band(c, 920, weight=1.5)
+    c.alive("clouds", 0, 40, 2000, 330)
+    c.alive("gull", 0, 90, 2000, 280)
+    c.alive("leaves", 1600, 500, 2000, 1000)
     s.vignette(c, 0.25)
 
 
@@ -296,6 +327,7 @@ def office(c, rng):
     f.desk(c, 1160, 740, 760, "#c8a070", 48)
     s.potted_plant(c, 1000, 1080, 1.1)
     floor_band(c, 1130)
+    c.alive("motes", 680, 110, 1320, 800)
     s.vignette(c, 0.25)
 
 
@@ -314,6 +346,9 @@ def greenhouse(c, rng):
         c.shelf_line(y + 4, 60 + k * 60, 1940 - k * 60, 10 + k * 20, span=8, weight=1.2)
     c.wall_area(200, 80, 1800, 360, 1, weight=0.4, sky=True)
     floor_band(c, 1160)
+    c.alive("clouds", 0, 40, 2000, 360)
+    c.alive("motes", 100, 300, 1900, 1000)
+    c.alive("leaves", 0, 600, 2000, 1100)
     s.vignette(c, 0.25)
 
 
@@ -330,6 +365,8 @@ def living_room(c, rng):
     f.sofa(c, 60, 860, 620, 240, "#c8523a", 47)
     s.shelf_unit(c, 1500, 560, 440, 480, 2, "#6b3f22", 10, span=5)
     floor_band(c, 1130)
+    c.alive("flicker", 820, 760, 1180, 960)
+    c.alive("motes", 200, 150, 1800, 900)
     s.vignette(c, 0.35)
 
 
@@ -351,6 +388,9 @@ def fishing_pier(c, rng):
     c.wall_area(900, 60, 1900, 360, 1, weight=0.4, sky=True)
     c.water_area(60, 520, 1900, 600, 10, 8)
     floor_band(c, 880, weight=1.4)
+    c.alive("clouds", 0, 40, 2000, 330)
+    c.alive("gull", 0, 90, 2000, 300)
+    c.alive("shimmer", 0, 500, 2000, 700)
     s.vignette(c, 0.25)
 
 
@@ -365,6 +405,8 @@ def classroom(c, rng):
     s.window(c, 1560, 480, 360, 260, "garden", frame="#ffffff", sill_order=26)
     s.table(c, 600, 800, 780, "#c8955a", "#5a6470", 40, leg_h=250)
     floor_band(c, 1100)
+    c.alive("motes", 1560, 480, 1920, 900)
+    c.alive("motes", 300, 150, 1500, 900)
     s.vignette(c, 0.25)
 
 
@@ -384,6 +426,9 @@ def picnic(c, rng):
           + '</g>')
     c.wall_area(500, 60, 1500, 400, 1, weight=0.5, sky=True)
     floor_band(c, 860, weight=1.5)
+    c.alive("clouds", 0, 40, 2000, 330)
+    c.alive("gull", 0, 90, 2000, 280)
+    c.alive("leaves", 1500, 500, 2000, 1000)
     s.vignette(c, 0.25)
 
 
@@ -399,6 +444,8 @@ def bathroom(c, rng):
     s.wall_shelf(c, 820, 380, 380, "#ffffff", 20)
     c.shelf_line(776, 1000, 1900, 48, span=6)
     floor_band(c, 1140)
+    c.alive("steam", 1000, 560, 1900, 780)
+    c.alive("motes", 1280, 120, 1620, 600)
     s.vignette(c, 0.25)
 
 
@@ -421,6 +468,8 @@ def train_station(c, rng):
     f.bench(c, 200, 1060, 560, "#8a5a32", 44)
     f.bench(c, 1260, 1060, 560, "#8a5a32", 50)
     floor_band(c, 920)
+    c.alive("steam", 200, 520, 1800, 640)
+    c.alive("motes", 0, 100, 2000, 500)
     s.vignette(c, 0.3)
 
 
@@ -441,6 +490,7 @@ def art_studio(c, rng):
     s.wall_shelf(c, 40, 470, 240, "#8a5a32", 22)
     s.wall_shelf(c, 1470, 580, 480, "#8a5a32", 28)
     floor_band(c, 1110, weight=1.3)
+    c.alive("motes", 700, 100, 1300, 800)
     s.vignette(c, 0.25)
 
 
@@ -469,6 +519,8 @@ def boathouse(c, rng):
     c.shelf_line(1152, 580, 1420, 70, span=8, weight=1.4)
     c.rect(580, 300, 840, 28, c.lin([(0, "#8a6a48"), (1, "#5a4228")]), rx=4)
     c.shelf_line(302, 620, 1380, 20, span=4, clearance=170, weight=1.2)
+    c.alive("shimmer", 620, 720, 1380, 1340)
+    c.alive("motes", 640, 320, 1360, 900)
     s.vignette(c, 0.45)
 
 
@@ -483,6 +535,7 @@ def bedroom(c, rng):
     s.counter(c, 60, 800, 300, 280, "#8a5a3a", "#a87a4a", 40, doors=1)
     s.shelf_unit(c, 1400, 640, 520, 420, 2, "#a87a4a", 8, span=6)
     floor_band(c, 1130)
+    c.alive("motes", 1300, 120, 1720, 800)
     s.vignette(c, 0.35)
 
 
@@ -497,6 +550,7 @@ def sports_hall(c, rng):
     f.bleachers(c, 60, 440, 640, 4, "#3a6ec8", 8)
     f.bleachers(c, 1300, 440, 640, 4, "#d2463a", 38)
     floor_band(c, 860)
+    c.alive("motes", 100, 80, 1900, 800)
     s.vignette(c, 0.25)
 
 
@@ -517,6 +571,8 @@ def cafe(c, rng):
     s.table(c, 1040, 880, 340, "#f2f2ea", "#3a3a3a", 50, leg_h=220, round_top=True)
     s.table(c, 1560, 880, 340, "#f2f2ea", "#3a3a3a", 50, leg_h=220, round_top=True)
     floor_band(c, 1140)
+    c.alive("steam", 100, 600, 800, 760)
+    c.alive("motes", 1340, 120, 1900, 700)
     s.vignette(c, 0.35)
 
 
@@ -536,4 +592,6 @@ def laundry(c, rng):
         f.washing_machine(c, x, 700, 300, 40 + k * 6)
     s.counter(c, 1160, 860, 780, 220, "#e8e8e8", "#78b8c8", 58, doors=3, drawers=False, span=6)
     floor_band(c, 1120)
+    c.alive("steam", 80, 560, 1060, 720)
+    c.alive("motes", 1380, 600, 1700, 900)
     s.vignette(c, 0.3)

@@ -30,6 +30,9 @@ public sealed record LocationData : IContentRecord
     /// <summary>The picture's light on its props, "#rrggbb" (<see cref="LocationTint"/>).</summary>
     public string Tint { get; init; } = LocationTint.None;
     public IReadOnlyList<LocationSprite> Decor { get; init; } = [];
+
+    /// <summary>What moves in the picture when the player stops: drifting clouds, steam, glints on water.</summary>
+    public IReadOnlyList<LocationLife> Life { get; init; } = [];
     public required IReadOnlyList<LocationObject> Objects { get; init; }
 
     /// <summary>File of a location number, relative to the assets folder: location 3 is "content/locations/location-03.json".</summary>
@@ -53,6 +56,10 @@ public sealed record LocationData : IContentRecord
         for (var i = 0; i < Decor.Count; i++)
         {
             Decor[i].Check(check, $"decor[{i}]");
+        }
+        for (var i = 0; i < Life.Count; i++)
+        {
+            Life[i].Check(check, $"life[{i}]");
         }
 
         var names = new HashSet<string>(StringComparer.Ordinal);

@@ -50,6 +50,8 @@ public static class LocationView
         }
         Sprite(root, "Background", background, Vector2.Zero, pictureSize, 0f, BackgroundOrder, flipX: false);
 
+        LocationLifeView.Build(root, data.Life, assets);
+
         LocationTint.TryParse(data.Tint, out var rgb);
         var tint = Color.FromHex(rgb);
         var decor = root.CreateChild("Decor");

@@ -73,6 +73,8 @@ public sealed class LocationFileTests : IDisposable
         { "order of a found object", l => Obj(l, 1)["order"] = 90, "objects[1].order", "90" },
         { "same name twice", l => Obj(l, 1)["name"] = "cup", "objects[1].name", "cup" },
         { "wrong scene", l => l["scene"] = 2, "scene", "scene 1" },
+        { "unknown kind of life", l => l["life"] = JsonNode.Parse("""[{"kind": "fireworks", "x": 0, "y": 0, "width": 2, "height": 1}]"""),
+            "life[0].kind", "fireworks" },
         { "missing surround picture", l => l["surround"] = "art/blur.png", "surround", "blur.png" },
         { "tint without its hash", l => l["tint"] = "ffeedd", "tint", "#rrggbb" },
         { "tint that is no colour", l => l["tint"] = "#ffeegg", "tint", "#ffeegg" },
