@@ -15,6 +15,8 @@ public sealed record GameContent
 
     public required MapIslands Islands { get; init; }
     public required MapBuildings Buildings { get; init; }
+    public required MapPuzzles Puzzles { get; init; }
+    public required WheelPrizes Wheel { get; init; }
 
     /// <summary>Locations 1 to <see cref="Tuning.TotalCountLocations"/>, in order.</summary>
     public required IReadOnlyList<LocationData> Locations { get; init; }
@@ -36,6 +38,8 @@ public sealed record GameContent
             Locations = ReadLocations(reader, tuning),
             Islands = islands,
             Buildings = ReadBuildings(reader, islands),
+            Puzzles = ReadPuzzles(reader, tuning, islands),
+            Wheel = ReadWheel(reader, tuning),
         };
     }
 
@@ -101,6 +105,55 @@ public sealed record GameContent
             }
         }
         return buildings;
+    }
+
+    /// <summary>
+    /// Every puzzle has a square per lock of the tuning, and each chest stands on its island's picture at a
+    /// height the camera can be taken to.
+    /// </summary>
+    private static MapPuzzles ReadPuzzles(ContentReader reader, Tuning tuning, MapIslands islands)
+    {
+        var puzzles = reader.Read<MapPuzzles>(MapPuzzles.File);
+        if (puzzles.Grid * puzzles.Grid != tuning.TotalMapPuzzleLocks)
+        {
+            throw reader.Error(MapPuzzles.File, "grid", $"makes {puzzles.Grid * puzzles.Grid} squares; "
+                + $"{Tuning.File} has {tuning.TotalMapPuzzleLocks} (totalMapPuzzleLocks).");
+        }
+        for (var n = 0; n < puzzles.Islands.Count; n++)
+        {
+            var island = islands.Islands[n];
+            var own = puzzles.Islands[n].Puzzles;
+            for (var p = 0; p < own.Count; p++)
+            {
+                for (var i = 0; i < own[p].Chests.Count; i++)
+                {
+                    var chest = own[p].Chests[i];
+                    var field = $"islands[{n}].puzzles[{p}].chests[{i}]";
+                    if (chest.X < island.Left || chest.X > island.Right)
+                    {
+                        throw reader.Error(MapPuzzles.File, field, $"puts the chest off island {n + 1}'s picture ({island.Left} to {island.Right}).");
+                    }
+                    if (chest.Y < islands.CameraBottom || chest.Y > islands.CameraTop)
+                    {
+                        throw reader.Error(MapPuzzles.File, field,
+                            $"lies outside the camera's heights ({islands.CameraBottom} to {islands.CameraTop}) in {MapIslands.File}.");
+                    }
+                }
+            }
+        }
+        return puzzles;
+    }
+
+    /// <summary>Each prize of the wheel has its weight, and no weight is left without a prize.</summary>
+    private static WheelPrizes ReadWheel(ContentReader reader, Tuning tuning)
+    {
+        var wheel = reader.Read<WheelPrizes>(WheelPrizes.File);
+        if (wheel.Prizes.Count != tuning.DailyRewardItemChance.Count)
+        {
+            throw reader.Error(WheelPrizes.File, "prizes", $"lists {wheel.Prizes.Count} prizes; "
+                + $"{Tuning.File} weighs {tuning.DailyRewardItemChance.Count} (dailyRewardItemChance).");
+        }
+        return wheel;
     }
 
     /// <summary>

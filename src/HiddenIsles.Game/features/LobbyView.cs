@@ -40,7 +40,20 @@ public static class LobbyView
         // Free hints for a video.
         Buttons.CreateRound(left, "ShopHintsButton", style.Icon("hint"), ButtonVariant.Reward, SideButton,
             main.navigation.ShopHintsButtonClick).Place(UiAnchor.Bottom, Slot(4));
+        var wheel = PageButton(left, style, "DailyRewardButton", "wheel", main.navigation.DailyRewardButtonClick, 5);
+        main.dailyRewardPeriod.dailyRewardIndicate = wheel.Animation;
+        main.localizationMain.dailyRewardIndicateText = wheel.Number;
         main.leftPanel = left;
+
+        // The map puzzle's button, offered from the fifth building on.
+        var right = UiNode.Create(lobby, "RightPanel", new Vector2(SideButton + 40f, 400f), UiAnchor.BottomRight,
+            new Vector2(-SideButton * 0.5f - 22f, PlayFromBottom + 130f + 200f));
+        var puzzle = PageButton(right, style, "MapPuzzleButton", "map", main.navigation.MapPuzzleButtonClick, 0);
+        main.mapPuzzleButton = puzzle.Root.Parent!;
+        main.mapPuzzle.mapPuzzleIndicate = puzzle.Animation;
+        main.localizationMain.mapPuzzleIndicateText = puzzle.Number;
+        right.SetActive(false);
+        main.rightPanel = right;
 
         main.playButton = Buttons.Create(lobby, style, "PlayButton", "PLAY", ButtonVariant.Primary, PlaySize, main.navigation.LoadHog,
             style.Icon("play")).Place(UiAnchor.Bottom, new Vector2(0f, PlayFromBottom)).Root;

@@ -44,6 +44,13 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
     public PopupView adsNotAvailable = null!;
     public GameObject topPanelComplete = null!;
     public GameObject leftPanel = null!;
+    /// <summary>The lobby's right panel with the map puzzle button, offered from the fifth building on.</summary>
+    public GameObject rightPanel = null!;
+    public GameObject mapPuzzleButton = null!;
+    public MapPuzzleBoard mapPuzzle = null!;
+    public KeyShop keyShop = null!;
+    public DailyReward dailyReward = null!;
+    public DailyRewardPeriod dailyRewardPeriod = null!;
     public GameObject tutorialBlackBg = null!;
     public GameObject playButton = null!;
     public Animation noInternet = null!;
@@ -96,8 +103,7 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
     /// <summary>The floating building indicator, a screen-space widget carrying the icons above.</summary>
     public Animation indicateAnim = null!;
 
-    // The two clock-driven timers; null until started. Regaining focus stops and rebuilds them.
-    private Sequence? _dailyRewardTimerSequence;
+    // The building's clock-driven timer (the wheel keeps its own); null until started. Regaining focus stops and rebuilds it.
     private Sequence? _buildingTimerSequence;
 
     private readonly CollectionDisplay _collectionDisplay;
@@ -119,7 +125,9 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
         MapInit();
         ResizeUI();
         mapCamera.CameraInit();
+        dailyRewardPeriod.DailyRewardInit();
         BuildingTimerInit();
+        mapPuzzle.MapPuzzleInit();
         CollectionUpdate();
         for (var i = 0; i < baseConfig.totalCountAchievements; i++)
         {
@@ -190,10 +198,9 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
             return;
         }
         baseConfig.gameFocusOff = false;
-        _dailyRewardTimerSequence?.Stop();
         _buildingTimerSequence?.Stop();
-        _dailyRewardTimerSequence = null;
         _buildingTimerSequence = null;
+        dailyRewardPeriod.DailyRewardInit();
         BuildingTimerInit();
     }
 

@@ -59,6 +59,8 @@ public static class MapScreenView
         localization.adsNotAvailableText = notAvailable.Message;
         localization.okButtonText = notAvailable.Ok;
         BuildingEffectsView.BuildStar(canvas, main, style);
+        MapPuzzleView.BuildKeyShop(canvas, main, popups);
+        MapPuzzleView.BuildCrystalFlight(canvas, main, style);
 
         main.hand = TutorialHandView.Build(canvas, style);
         main.raycastTransparentBg = UiNode.Layer(canvas, "RaycastTransparentBg", Color.Clear, null, 0f, catchesPointer: true).gameObject;
@@ -83,6 +85,8 @@ public static class MapScreenView
         CollectionView.Build(pages, main, popups, content.Collection);
         AchievementsView.Build(pages, main, popups, content.Achievements);
         main.adsManagerMain.hintIconAnim1 = HintsOfferView.BuildMap(pages, main, main.adsManagerMain.ShowRewarded, popups);
+        MapPuzzleView.BuildPage(pages, main, popups, content.Puzzles);
+        DailyRewardView.BuildPage(pages, main, popups, content.Wheel);
     }
 
     /// <summary>A bubble on a stem that floats over the current building, with one icon per state.</summary>

@@ -4,6 +4,7 @@ using HiddenIsles.Engine.Inputs;
 using HiddenIsles.Engine.Scenes;
 using HiddenIsles.Game.Ads;
 using HiddenIsles.Game.Content;
+using HiddenIsles.Game.Features;
 using HiddenIsles.Game.Map;
 using HiddenIsles.Game.Shell;
 using HiddenIsles.Game.State;
@@ -69,9 +70,12 @@ public static class MainScene
         main.adsManagerMain = ads;
         scene.CreateObject("AppServicesInit").AddComponent<AppServicesInit>().kit = advertising.AppServices;
 
+        MapPuzzleView.BuildControllers(scene, main);
+        DailyRewardView.BuildControllers(scene, main);
         MapWorldView.Build(scene, main, islands, content.Buildings.Buildings);
         BuildingEffectsView.BuildParticles(scene, main);
         MapScreenView.Build(scene, main, style, content);
+        MapPuzzleView.BuildChests(scene, main, content.Puzzles);
 
         scene.StartInOrder(main);
         return main;

@@ -40,6 +40,19 @@ public sealed class LocalizationMain : Component
     public Text achievementsIndicateText = null!;
     /// <summary>One description per achievement row, by index.</summary>
     public Text[] achievementsDescriptionText = [];
+    public Text mapPuzzleTitleText = null!;
+    public Text keyCountText = null!;
+    public Text findChestText = null!;
+    public Text mapPuzzleIndicateText = null!;
+    public Text mapPuzzleRewardText = null!;
+    public Text mapPuzzleRewardCountText = null!;
+    public Text keyCoinsPriceText = null!;
+    public Text dailyRewardIndicateText = null!;
+    public Text dailyRewardText = null!;
+    public Text getFreeText = null!;
+    public Text getFreeDisabledText = null!;
+    public Text dailyRewardTimerText = null!;
+    public Text getPaidText = null!;
 
     /// <summary>Units of the countdowns' duration text.</summary>
     public string hoursLocalization = "";
@@ -65,6 +78,15 @@ public sealed class LocalizationMain : Component
         minutesLocalization = "m.";
         secondsLocalization = "s.";
         achivementsComplete = "COMPLETE";
+        dailyRewardText.text = "DAILY REWARD";
+        getFreeText.text = "GET FREE";
+        getFreeDisabledText.text = getFreeText.text;
+        getPaidText.text = "GET FOR";
+        mapPuzzleTitleText.text = "WHERE IS THE CHEST?";
+        findChestText.text = "FIND THE CHEST";
+        mapPuzzleRewardText.text = "REWARD:";
+        mapPuzzleRewardCountText.text = Count(main.baseConfig.chestReward);
+        keyCoinsPriceText.text = Count(main.baseConfig.keysCoinsRate);
         AchievementsDescriptionInit();
     }
 
@@ -122,5 +144,8 @@ public sealed class LocalizationMain : Component
         buildingStartTimeText.text = DurationOf(main.buildingObj[current].totalTime);
     }
 
-    private static string Count(int value) => value.ToString(CultureInfo.InvariantCulture);
+    public void ChangeCountKeysText() => keyCountText.text = Count(main.baseConfig.Keys);
+
+    /// <summary>"{0}" of a count, as every counter and badge writes it.</summary>
+    public static string Count(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

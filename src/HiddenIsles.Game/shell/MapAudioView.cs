@@ -23,6 +23,10 @@ public static class MapAudioView
         manager.wand = HogAudioView.Effect(sounds, "Wand", assets.Audio("audio/sfx/wand.wav"));
         manager.buildingComplete = HogAudioView.Effect(sounds, "BuildingComplete", assets.Audio("audio/sfx/building-complete.wav"));
         manager.buildingRewardClaim = HogAudioView.Effect(sounds, "BuildingRewardClaim", assets.Audio("audio/sfx/building-reward-claim.wav"));
+        manager.dailyRewardSound = HogAudioView.Effect(sounds, "DailyRewardSound", assets.Audio("audio/sfx/daily-reward.wav"));
+        manager.mapPuzzleUnlock = HogAudioView.Effect(sounds, "MapPuzzleUnlock", assets.Audio("audio/sfx/map-puzzle-unlock.wav"));
+        manager.chest = HogAudioView.Effect(sounds, "Chest", assets.Audio("audio/sfx/chest.wav"));
+        manager.crossFound = HogAudioView.Effect(sounds, "CrossFound", assets.Audio("audio/sfx/cross-found.wav"));
         main.soundManager = manager;
 
         var music = scene.CreateObject("MusicManager");

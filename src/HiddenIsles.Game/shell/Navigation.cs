@@ -39,6 +39,11 @@ public sealed class Navigation : Component
         }
         main.playButton.SetActive(true);
         RefreshBadges();
+        if (main.baseConfig.BuildingNumber > 3)
+        {
+            OfferMapPuzzle();
+            main.mapPuzzle.MapPuzzleIndicatorUpdate();
+        }
     }
 
     /// <summary>Back to the lobby from any page, with the camera on the current island and the badges recounted.</summary>
@@ -55,9 +60,40 @@ public sealed class Navigation : Component
         {
             main.tutorialPause = false;
         }
+        main.dailyRewardPeriod.DailyRewardInit();
         main.indicateAnim.Play();
         main.playButton.SetActive(true);
         RefreshBadges();
+        if (main.baseConfig.BuildingNumber >= 4)
+        {
+            OfferMapPuzzle();
+            main.mapPuzzle.MapPuzzleIndicatorUpdate();
+            main.mapPuzzle.MapPuzzleInit();
+        }
+    }
+
+    /// <summary>The map puzzle page, offered from the fifth building on.</summary>
+    public void MapPuzzleButtonClick()
+    {
+        main.mapPuzzle.MapPuzzleInit();
+        main.lobby.SetActive(false);
+        OpenPage(main.mapPuzzleWindow);
+        main.playButton.SetActive(false);
+        main.tutorialPause = true;
+        // While a chest waits the page shows only the cross and the way to it.
+        if (main.baseConfig.ChestFound)
+        {
+            main.topPanelComplete.SetActive(false);
+        }
+    }
+
+    public void DailyRewardButtonClick()
+    {
+        main.lobby.SetActive(false);
+        OpenPage(main.dailyReward.page.Root);
+        main.dailyReward.dailyRewardBackButton.SetActive(true);
+        main.playButton.SetActive(false);
+        main.tutorialPause = true;
     }
 
     /// <summary>
@@ -244,6 +280,7 @@ public sealed class Navigation : Component
         }
         page.RequireComponent<PopupView>().Open();
         main.leftPanel.SetActive(false);
+        main.rightPanel.SetActive(false);
         main.bgUi.SetActive(true);
     }
 
@@ -253,6 +290,13 @@ public sealed class Navigation : Component
         ClosePage(main.shop);
         ClosePage(main.achievementsWindow);
         ClosePage(main.mapPuzzleWindow);
+        ClosePage(main.dailyReward.page.Root);
+    }
+
+    private void OfferMapPuzzle()
+    {
+        main.rightPanel.SetActive(true);
+        main.mapPuzzleButton.SetActive(true);
     }
 
     private static void ClosePage(GameObject? page)
@@ -265,6 +309,7 @@ public sealed class Navigation : Component
 
     private void RefreshBadges()
     {
+        main.dailyRewardPeriod.DailyRewardIndicateCountCheck();
         main.CollectionIndicateCountCheck();
         main.AchievementsIndicateCountCheck();
     }

@@ -20,6 +20,10 @@ public sealed class SoundManager : Component, IClickEffect
     public AudioSource wand = null!;
     public AudioSource buildingComplete = null!;
     public AudioSource buildingRewardClaim = null!;
+    public AudioSource dailyRewardSound = null!;
+    public AudioSource mapPuzzleUnlock = null!;
+    public AudioSource chest = null!;
+    public AudioSource crossFound = null!;
 
     public void ButtonClick() => PlayEffect(buttonClick);
 
@@ -56,6 +60,14 @@ public sealed class SoundManager : Component, IClickEffect
                 break;
         }
     }
+
+    public void DailyRewardSound() => PlayEffect(dailyRewardSound);
+
+    public void MapPuzzleUnlock() => PlayEffect(mapPuzzleUnlock);
+
+    public void Chest() => PlayEffect(chest);
+
+    public void CrossFound() => PlayEffect(crossFound);
 
     private void PlayEffect(AudioSource source)
     {
