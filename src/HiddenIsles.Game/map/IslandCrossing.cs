@@ -7,6 +7,8 @@ namespace HiddenIsles.Game.Map;
 /// <summary>
 /// Claiming the last building of island 1 or 2 carries the player on: behind the dark cover the vehicle
 /// sails to the next island and the camera follows, in 100 steps that each take a growing share of the rest.
+/// The cover normally lies under the lobby (the first start's Play shines through it); for the crossing it
+/// goes over the lobby too, so nothing can leave the map mid-crossing.
 /// </summary>
 public static class IslandCrossing
 {
@@ -23,7 +25,26 @@ public static class IslandCrossing
         {
             yield break;
         }
-        main.tutorialBlackBg.SetActive(true);
+        var cover = main.tutorialBlackBg;
+        // Taking the lobby's place puts the cover on the lobby's other side: over it now, under it again at the end.
+        cover.SetSiblingIndex(main.lobby.SiblingIndex);
+        cover.SetActive(true);
+        try
+        {
+            foreach (var wait in Cross(main, claimed))
+            {
+                yield return wait;
+            }
+        }
+        finally
+        {
+            cover.SetActive(false);
+            cover.SetSiblingIndex(main.lobby.SiblingIndex);
+        }
+    }
+
+    private static IEnumerable<Wait> Cross(Main main, int claimed)
+    {
         GameObject vehicle;
         float vehicleX, cameraX;
         byte island;
@@ -36,7 +57,6 @@ public static class IslandCrossing
                 (vehicle, vehicleX, cameraX, island) = (main.transport2, MapCamera.Transport2Arrival, MapCamera.Island3X, 3);
                 break;
             default:
-                main.tutorialBlackBg.SetActive(false);
                 yield break;
         }
         var boat = vehicle.transform;
@@ -52,7 +72,6 @@ public static class IslandCrossing
             yield return Wait.Seconds(MapCamera.GlideWait);
         }
         main.mapCamera.islandNumber = island;
-        main.tutorialBlackBg.SetActive(false);
         main.mapCamera.OfferArrows();
     }
 }

@@ -1,4 +1,5 @@
 using HiddenIsles.Game.Map;
+using HiddenIsles.Game.Scenes;
 using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Tests.Map;
@@ -37,6 +38,36 @@ public class IslandChangeTests
         // Back to the island behind, never on past the islands reached.
         Assert.True(main.mapCamera.leftArrow.ActiveSelf);
         Assert.False(main.mapCamera.rightArrow.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(69)]
+    [InlineData(140)]
+    public void During_the_crossing_the_cover_lies_over_the_lobby_so_Play_and_the_side_panel_cannot_be_tapped(int last)
+    {
+        using var game = MapGame.Start(MapGame.At(last, BuildingState.Complete));
+        var main = game.Main;
+        ConstructionTests.TapIcon(game, main.completeIndicate);
+        game.Host.AdvanceSeconds(0.3f);
+        Assert.True(main.tutorialBlackBg.ActiveSelf);
+
+        foreach (var control in new[] { main.playButton, main.leftPanel.Children[0] })
+        {
+            var refused = Assert.Throws<InvalidOperationException>(() => game.Host.Tap(control));
+            Assert.Contains("TutorialBlackBg", refused.Message);
+            game.Host.Tap(game.Host.ScreenPointOf(control));
+        }
+        Assert.False(main.loader.ActiveSelf);
+        Assert.True(main.topPanelComplete.ActiveSelf);
+        game.Host.AdvanceUntil(() => !main.tutorialBlackBg.ActiveSelf, 3f, "the crossing to end");
+        game.Host.AdvanceSeconds(0.5f);
+
+        Assert.Equal(MainScene.Name, game.Host.Scene.Name);
+        Assert.Equal(last == 69 ? 2 : 3, main.mapCamera.islandNumber);
+        // Afterwards the cover is back under the lobby, where the first start needs it.
+        Assert.Equal(main.lobby.SiblingIndex - 1, main.tutorialBlackBg.SiblingIndex);
+        game.Host.Tap(main.playButton);
+        Assert.True(main.loader.ActiveSelf);
     }
 
     [Theory]
