@@ -105,17 +105,7 @@ public sealed class ParticleEffect : Component, IFrameAnimated
         }
         for (var i = 0; i < burstCount; i++)
         {
-            var angle = (direction + (Next01() - 0.5f) * spread) * (MathF.PI / 180f);
-            var speed = (speedMin + (speedMax - speedMin) * Next01()) * _unit;
-            _particles[i] = new Particle
-            {
-                position = origin,
-                velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed,
-                age = 0f,
-                rotation = randomAngle ? Next01() * 360f : 0f,
-                spin = (Next01() * 2f - 1f) * spinMax,
-                color = palette[(int)(Next01() * palette.Length) % palette.Length],
-            };
+            _particles[i] = NewParticle(origin, palette);
         }
         _live = burstCount;
     }
@@ -185,7 +175,8 @@ public sealed class ParticleEffect : Component, IFrameAnimated
         {
             return;
         }
-        transform.ComputeFrame(out var frame, out _);
+        var isUi = transform.ComputeFrame(out var frame, out _);
+        _unit = isUi ? CanvasUnitsPerWorldUnit * CanvasScale() : 1f;
         var origin = frame.Translation;
         Color[] palette = colors.Length == 0 ? [Color.White] : colors;
         if (_random == 0u)
@@ -198,18 +189,24 @@ public sealed class ParticleEffect : Component, IFrameAnimated
             {
                 continue;
             }
-            var angle = (direction + (Next01() - 0.5f) * spread) * (MathF.PI / 180f);
-            var speed = speedMin + (speedMax - speedMin) * Next01();
-            _particles[_live++] = new Particle
-            {
-                position = origin + new Vector2((Next01() - 0.5f) * emitArea.X, (Next01() - 0.5f) * emitArea.Y),
-                velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed,
-                age = 0f,
-                rotation = randomAngle ? Next01() * 360f : 0f,
-                spin = (Next01() * 2f - 1f) * spinMax,
-                color = palette[(int)(Next01() * palette.Length) % palette.Length],
-            };
+            var at = origin + new Vector2((Next01() - 0.5f) * emitArea.X, (Next01() - 0.5f) * emitArea.Y) * _unit;
+            _particles[_live++] = NewParticle(at, palette);
         }
+    }
+
+    private Particle NewParticle(Vector2 position, Color[] palette)
+    {
+        var angle = (direction + (Next01() - 0.5f) * spread) * (MathF.PI / 180f);
+        var speed = (speedMin + (speedMax - speedMin) * Next01()) * _unit;
+        return new Particle
+        {
+            position = position,
+            velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed,
+            age = 0f,
+            rotation = randomAngle ? Next01() * 360f : 0f,
+            spin = (Next01() * 2f - 1f) * spinMax,
+            color = palette[(int)(Next01() * palette.Length) % palette.Length],
+        };
     }
 
     internal void DrawParticles(IRenderer renderer, Matrix3x2 toDraw, float unitToPixels)
