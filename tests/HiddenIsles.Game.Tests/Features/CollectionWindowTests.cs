@@ -136,16 +136,29 @@ public class CollectionWindowTests
         Assert.Equal(12, game.Saved().Stars);
     }
 
-    [Fact]
-    public void The_back_button_returns_to_the_lobby()
+    [Theory]
+    [InlineData("CollectionButton", "back button")]
+    [InlineData("CollectionButton", "Esc")]
+    [InlineData("AchievementsButton", "back button")]
+    [InlineData("AchievementsButton", "Esc")]
+    public void A_page_returns_to_the_lobby_by_its_back_button_or_Esc(string opener, string way)
     {
         using var game = MapGame.Start(Sets([]));
         var main = game.Main;
-        game.Host.Tap(game.Host.FindByName("CollectionButton")!);
+        game.Host.Tap(game.Host.FindByName(opener)!);
+        var page = opener == "CollectionButton" ? main.collectionWindow! : main.achievementsWindow!;
+        Assert.True(page.ActiveSelf);
 
-        game.Host.Tap(main.collectionWindow!.RequireComponent<Game.Ui.PopupView>().close!.Root);
+        if (way == "Esc")
+        {
+            game.Host.Back();
+        }
+        else
+        {
+            game.Host.Tap(page.RequireComponent<Game.Ui.PopupView>().close!.Root);
+        }
 
-        Assert.False(main.collectionWindow.ActiveSelf);
+        Assert.False(page.ActiveSelf);
         Assert.True(main.lobby.ActiveSelf);
         Assert.True(main.playButton.ActiveInHierarchy);
         Assert.False(main.bgUi.ActiveSelf);
