@@ -279,7 +279,7 @@ def save(img, out_dir, rel):
 
 
 SIZE_CLASSES = ("tiny", "small", "medium", "large", "huge")
-RESTS = ("hang", "sky", "water")
+RESTS = ("hang", "wall", "sky", "water")
 
 
 def check_placing(item, category, places):

@@ -69,7 +69,8 @@ class Prop:
 
     def __init__(self, name, texture, category="prop", places=(), size_class="small", rests=None, lookalike=None):
         self.name, self.texture, self.category, self.places = name, texture, category, set(places)
-        self.size_class, self.rests = size_class, rests   # rests: "hang", "sky", "water" or None (stands)
+        # rests: "hang" (only on walls), "wall" (on a wall hook or standing), "sky", "water", or None (stands)
+        self.size_class, self.rests = size_class, rests
         self.lookalike = lookalike     # pictures of one group are easy to mistake for each other
         img = Image.open(os.path.join(ASSETS, texture)).convert("RGBA")
         self.aspect = img.width / img.height
@@ -204,9 +205,12 @@ DECOY_CELL_CAP = cell_cap(DECOYS_MIN)
 
 
 def suits(prop, surface):
-    """Where a thing rests: pictures on walls, kites and birds in the sky, ducks on the water, big
-    things on the floor, everything else on shelves, tables and floors."""
-    if "hang" in surface.tags or "sky" in surface.tags or "water" in surface.tags:
+    """Where a thing rests: pictures on walls, coats, guitars and tools on walls or standing, kites and
+    birds in the sky, ducks on the water, big things on the floor (or a wall hook), everything else on
+    shelves, tables and floors."""
+    if "hang" in surface.tags:
+        return prop.rests in ("hang", "wall")
+    if "sky" in surface.tags or "water" in surface.tags:
         return prop.rests in surface.tags
     if prop.rests == "hang":
         return False
