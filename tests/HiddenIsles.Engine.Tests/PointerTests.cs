@@ -267,4 +267,37 @@ public class PointerTests
         Assert.True(reader.counts.Count >= 4);
         Assert.Equal(400f, reader.lastSpread, 3);
     }
+
+    [Fact]
+    public void A_replaced_scene_is_not_kept_alive_by_the_last_press_before_the_next_one()
+    {
+        using var host = new HeadlessHost();
+        host.App.RegisterScene("Next", _ => { });
+        var left = PressedThenReplaced(host);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(left.TryGetTarget(out _));
+    }
+
+    /// <summary>A scene pressed on its UI and in its world, then replaced; apart so that no local of the caller holds it.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<Scene> PressedThenReplaced(HeadlessHost host)
+    {
+        var log = new List<string>();
+        host.App.RegisterScene("Pressed", scene =>
+        {
+            TestScenes.AddCamera(scene);
+            WorldTarget(scene, "World", new Vector2(0f, -3f), 0, log);
+            var canvas = TestScenes.AddCanvas(scene, "Ui");
+            TestScenes.AddUi(canvas, "Button", UiAnchor.Center, Vector2.Zero, new Vector2(200f, 200f)).AddComponent<Image>();
+        });
+        host.LoadScene("Pressed");
+        host.Tap(host.Require("Ui/Button")).Tap(host.Require("World"));
+        var pressed = new WeakReference<Scene>(host.Scene);
+        host.LoadScene("Next").Step();
+        return pressed;
+    }
 }

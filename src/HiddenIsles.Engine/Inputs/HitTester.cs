@@ -21,21 +21,28 @@ internal sealed class HitTester(Application application)
 
     public GameObject? TopmostAt(Vector2 screenPoint)
     {
-        var ui = UiAt(screenPoint);
-        if (ui != null)
+        try
         {
-            return ui;
-        }
-        HitWorldAt(screenPoint);
-        WorldHit? best = null;
-        foreach (var hit in _worldHits)
-        {
-            if (best == null || Compare(hit, best.Value) < 0)
+            var ui = UiAt(screenPoint);
+            if (ui != null)
             {
-                best = hit;
+                return ui;
             }
+            HitWorldAt(screenPoint);
+            WorldHit? best = null;
+            foreach (var hit in _worldHits)
+            {
+                if (best == null || Compare(hit, best.Value) < 0)
+                {
+                    best = hit;
+                }
+            }
+            return best?.Box.gameObject;
         }
-        return best?.Box.gameObject;
+        finally
+        {
+            ForgetHits();
+        }
     }
 
     /// <summary>
@@ -47,23 +54,30 @@ internal sealed class HitTester(Application application)
     /// <param name="target">The target that took the event (the handler's object or one under it); null when none did.</param>
     public GameObject? HandlerAt<T>(Vector2 screenPoint, out GameObject? target) where T : class
     {
-        target = UiAt(screenPoint);
-        if (target != null)
+        try
         {
-            return HandlerOf<T>(target);
-        }
-        HitWorldAt(screenPoint);
-        _worldHits.Sort(Compare);
-        foreach (var hit in _worldHits)
-        {
-            var handler = HandlerOf<T>(hit.Box.gameObject);
-            if (handler != null)
+            target = UiAt(screenPoint);
+            if (target != null)
             {
-                target = hit.Box.gameObject;
-                return handler;
+                return HandlerOf<T>(target);
             }
+            HitWorldAt(screenPoint);
+            _worldHits.Sort(Compare);
+            foreach (var hit in _worldHits)
+            {
+                var handler = HandlerOf<T>(hit.Box.gameObject);
+                if (handler != null)
+                {
+                    target = hit.Box.gameObject;
+                    return handler;
+                }
+            }
+            return null;
         }
-        return null;
+        finally
+        {
+            ForgetHits();
+        }
     }
 
     /// <summary>Whether the object would still be hit somewhere: shown, not destroyed, and a UI target or an enabled collider.</summary>
@@ -111,15 +125,22 @@ internal sealed class HitTester(Application application)
     /// </summary>
     public bool VisitUiFrontToBack(Func<GameObject, bool> visit)
     {
-        CollectCanvases();
-        for (var i = _canvases.Count - 1; i >= 0; i--)
+        try
         {
-            if (Visit(_canvases[i].gameObject, visit))
+            CollectCanvases();
+            for (var i = _canvases.Count - 1; i >= 0; i--)
             {
-                return true;
+                if (Visit(_canvases[i].gameObject, visit))
+                {
+                    return true;
+                }
             }
+            return false;
         }
-        return false;
+        finally
+        {
+            ForgetHits();
+        }
 
         static bool Visit(GameObject o, Func<GameObject, bool> visit)
         {
@@ -185,6 +206,13 @@ internal sealed class HitTester(Application application)
             }
         }
         return false;
+    }
+
+    /// <summary>The scratch lists let go of what they found, so a replaced scene is not kept alive until the next press.</summary>
+    private void ForgetHits()
+    {
+        _canvases.Clear();
+        _worldHits.Clear();
     }
 
     private void CollectCanvases()

@@ -1,9 +1,8 @@
-using System.Numerics;
 using HiddenIsles.Engine.Headless;
-using HiddenIsles.Game.Ads.House;
 using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Scenes;
+using HiddenIsles.Game.Tests.Ads;
 using HiddenIsles.Game.Tests.Content;
 using HiddenIsles.Game.State;
 
@@ -57,43 +56,19 @@ internal sealed class LevelGame : IDisposable
         return new LevelGame(host, config);
     }
 
-    /// <summary>
-    /// Turns the camera to the object as far as its limits allow (as a player pans) and taps the object's
-    /// screen position; when a control covers it there, zooms in first, as a player would.
-    /// </summary>
+    /// <summary>Taps the object as a player does (<see cref="ObjectTap"/>).</summary>
     public LevelGame Tap(CurrentMask mask)
     {
-        LookAt(mask);
-        try
-        {
-            Host.Tap(mask.gameObject);
-        }
-        catch (InvalidOperationException) when (Host.Find(ZoomInButton) is { ActiveSelf: true } zoomIn)
-        {
-            Host.Tap(zoomIn).AdvanceSeconds(1f);
-            LookAt(mask);
-            Host.Tap(mask.gameObject);
-        }
+        ObjectTap.Tap(Host, HogMain, mask);
         return this;
     }
 
     /// <summary>Taps where the object is on the screen, whatever is there to catch the press.</summary>
     public LevelGame TapAt(CurrentMask mask)
     {
-        LookAt(mask);
+        ObjectTap.LookAt(Host, HogMain, mask);
         Host.Tap(Host.ScreenPointOf(mask.gameObject));
         return this;
-    }
-
-    private const string ZoomInButton = "Canvas/HogInterface/ZoomInButton";
-
-    /// <summary>Puts the camera on the object; the level pulls it back inside its limits in the next frame.</summary>
-    private void LookAt(CurrentMask mask)
-    {
-        var camera = HogMain.hogCamera.transform;
-        var at = mask.transform.Position;
-        camera.localPosition = new Vector3(at.X, at.Y, camera.localPosition.Z);
-        Host.Step();
     }
 
     /// <summary>Taps the listed object of the lowest index; fails when the tap finds nothing.</summary>
@@ -122,14 +97,7 @@ internal sealed class LevelGame : IDisposable
     /// <summary>A full-screen ad over the level is closed the way a player closes it, once its close button is there.</summary>
     public LevelGame CloseAd()
     {
-        foreach (var name in new[] { FullScreenAdCard.InterstitialName, FullScreenAdCard.RewardedName })
-        {
-            if (Host.FindByName(name)?.GetComponent<FullScreenAdCard>() is { } card && card.popup.IsOpen)
-            {
-                Host.AdvanceUntil(() => card.CanClose, 30f, "the ad's close button");
-                Host.Tap(card.popup.close!.Root).AdvanceSeconds(0.3f);
-            }
-        }
+        OpenAdClose.CloseOpenAds(Host);
         return this;
     }
 
