@@ -1,5 +1,5 @@
-using HiddenIsles.Engine.Objects;
 using HiddenIsles.Game.Tests.Level;
+using HiddenIsles.Game.Tests.Scenes;
 using HiddenIsles.Game.Tests.Win;
 using HiddenIsles.Game.State;
 
@@ -13,7 +13,7 @@ public class LevelRunTests
         // Nineteen locations: level 18 lies in scene 2, level 19 in scene 3, and from level 20 the cycle
         // starts again in scene 1, where the levels go on in place.
         using var game = LevelGame.Start(level: 18, prepare: config => config.totalCountLocations = 19);
-        var seen = new Dictionary<string, Counts>();
+        var seen = new Dictionary<string, SceneCounts>();
         var scenes = new List<string>();
 
         for (var level = 18; level < 28; level++)
@@ -22,7 +22,7 @@ public class LevelRunTests
             game.FindAll().UntilSteps().ToEnd().CloseAd();
             var name = game.Host.Scene.Name;
             scenes.Add(name);
-            var counts = Counts.Of(game);
+            var counts = SceneCounts.Of(game.Host.Scene);
             if (!seen.TryAdd(name, counts))
             {
                 Assert.Equal(seen[name], counts);
@@ -36,17 +36,5 @@ public class LevelRunTests
         Assert.Equal(["HogDefault2", "HogDefault3", "HogDefault1"], scenes.Distinct());
         Assert.Equal(28, game.Saved().Level);
         Assert.Equal(1, game.Host.Audio.Played.Count(p => p.Loop && game.Host.Audio.IsPlaying(p.Voice)));
-    }
-
-    /// <summary>What a level scene holds at the end of a win sequence.</summary>
-    private sealed record Counts(int Objects, int Sequences, int DelayedCalls)
-    {
-        public static Counts Of(LevelGame game)
-        {
-            var scene = game.Host.Scene;
-            return new Counts(scene.Roots.Sum(CountOf), scene.RunningSequenceCount, scene.PendingDelayedCallCount);
-        }
-
-        private static int CountOf(GameObject o) => 1 + o.Children.Sum(CountOf);
     }
 }

@@ -1,5 +1,4 @@
 using HiddenIsles.Engine.Headless;
-using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Scenes;
 using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Level;
@@ -8,6 +7,7 @@ using HiddenIsles.Game.Scenes;
 using HiddenIsles.Game.State;
 using HiddenIsles.Game.Tests.Ads;
 using HiddenIsles.Game.Tests.Level;
+using HiddenIsles.Game.Tests.Scenes;
 
 namespace HiddenIsles.Game.Tests.Soak;
 
@@ -21,7 +21,7 @@ internal sealed class SoakPlayer
 {
     private readonly HeadlessHost _host;
     private readonly BaseConfig _config;
-    private readonly Dictionary<string, MapCounts> _countsByState = [];
+    private readonly Dictionary<string, SceneCounts> _countsByState = [];
     private readonly List<WeakReference<Scene>> _leftScenes = [];
 
     private SoakPlayer(HeadlessHost host, BaseConfig config)
@@ -106,7 +106,7 @@ internal sealed class SoakPlayer
                 $"Map visit {MapVisits}: of the {_leftScenes.Count} scenes left so far, {string.Join(", ", alive)} still live.");
         }
 
-        var counts = MapCounts.Of(_host.Scene);
+        var counts = SceneCounts.Of(_host.Scene);
         var state = $"{(_config.FirstOpen ? "first start" : "")} {_config.BuildingType}";
         if (_countsByState.TryGetValue(state, out var before) && before != counts)
         {
@@ -153,14 +153,5 @@ internal sealed class SoakPlayer
                     return;
             }
         }
-    }
-
-    /// <summary>What the map holds once it has settled.</summary>
-    private sealed record MapCounts(int Objects, int Sequences, int DelayedCalls)
-    {
-        public static MapCounts Of(Scene scene) =>
-            new(scene.Roots.Sum(CountOf), scene.RunningSequenceCount, scene.PendingDelayedCallCount);
-
-        private static int CountOf(GameObject o) => 1 + o.Children.Sum(CountOf);
     }
 }
