@@ -7,11 +7,13 @@ HI_ASSETS=DIR works on another assets folder than the repository's.
 Reads the island tiles and layouts written by tools/islands (assets/content/islands.json,
 buildings.json) and writes assets/art/puzzles/island-N-P.png (puzzle P of island N), the cross mark
 assets/art/puzzles/cross.png and assets/content/puzzles.json. Each puzzle shows a square of its island
-that a phone shows whole, cut into a 3 x 3 grid; the chest of square i stands on land inside that
+around the camera's line, narrow enough that its chests stand clear of the lobby's side panels, cut
+into a 3 x 3 grid; the chest of square i stands on land inside that
 square's part of the island, clear of the buildings. Fixed seed: a run gives the same files every time.
 """
 
 import argparse
+import colorsys
 import json
 import math
 import os
@@ -30,12 +32,12 @@ OUT_CONTENT = os.path.join(ASSETS, "content", "puzzles.json")
 SEED = 15
 PUZZLES = 6                  # per island; puzzle P of every island shares its lock state
 GRID = 3                     # squares per side: totalMapPuzzleLocks is GRID * GRID
-SIZE = 6.6                   # world units each puzzle covers, inside the 7.2 a phone shows across
-CENTRES = [4.0 + k * 8.0 for k in range(PUZZLES)]  # 4 to 44; kept 3.3 inside 0..48   # heights of the puzzles, bottom to top of the camera's range
+SIZE = 4.4                   # world units each puzzle covers: its chests stay clear of the lobby's side panels
+CENTRES = [4.0 + k * 8.0 for k in range(PUZZLES)]   # heights of the puzzles, 4 to 44, inside the camera's 0 to 48
 PICTURE = 600                # pixels of each puzzle picture
 COLOURS = 64
 CLEAR = 0.95                 # a chest keeps this far from a building's centre
-CHEST_MARGIN = 0.35          # and this far inside its square
+CHEST_MARGIN = 0.3           # and this far inside its square
 PARCHMENT = (236, 214, 166)
 INK = (92, 58, 30)
 
@@ -58,31 +60,43 @@ def whole_island(island):
     return full, ppu
 
 
+def with_buildings(full, island, ppu, buildings):
+    """The finished buildings drawn onto the island, lower ones in front, as landmarks to find the chest by."""
+    drawn = full.convert("RGBA")
+    for b in sorted(buildings, key=lambda b: -b["y"]):
+        side = round(b["size"] * ppu)
+        look = Image.open(os.path.join(ASSETS, b["complete"])).convert("RGBA").resize((side, side), Image.LANCZOS)
+        x, y = to_pixel(island, ppu, b["x"], b["y"])
+        drawn.alpha_composite(look, (round(x - side / 2), round(y - side / 2)))
+    return drawn.convert("RGB")
+
+
 def to_pixel(island, ppu, x, y):
     return (x - island["left"]) * ppu, (island["top"] - y) * ppu
 
 
-def is_land(full, island, ppu, sea, x, y):
-    """Land around (x, y): no pixel of the sea's colour within a small radius."""
+def is_water(rgb):
+    """The sea and its shallows are the pictures' only saturated sky-blue."""
+    h, s, v = colorsys.rgb_to_hsv(*(c / 255 for c in rgb))
+    return 0.5 <= h <= 0.6 and s > 0.3
+
+
+def is_land(full, island, ppu, x, y):
+    """Land around (x, y): no water within a small radius."""
     cx, cy = to_pixel(island, ppu, x, y)
-    for dx in (-18, 0, 18):
-        for dy in (-18, 0, 18):
-            r, g, b = full.getpixel((int(cx + dx), int(cy + dy)))
-            if abs(r - sea[0]) + abs(g - sea[1]) + abs(b - sea[2]) < 60 or b > r + 40:
-                return False
-    return True
+    return not any(is_water(full.getpixel((int(cx + dx), int(cy + dy)))) for dx in (-18, 0, 18) for dy in (-18, 0, 18))
 
 
-def chest_place(full, island, ppu, sea, buildings, rng, left, top, cell):
+def chest_place(full, island, ppu, buildings, rng, left, top, cell):
     """A spot on land in the square, clear of buildings; the nearest to the square's middle among a few drawn."""
     for clear in (CLEAR, 0.7, 0.5):
-        place = spot_in(full, island, ppu, sea, buildings, rng, left, top, cell, clear)
+        place = spot_in(full, island, ppu, buildings, rng, left, top, cell, clear)
         if place:
             return place
     return None
 
 
-def spot_in(full, island, ppu, sea, buildings, rng, left, top, cell, clear):
+def spot_in(full, island, ppu, buildings, rng, left, top, cell, clear):
     mid = (left + cell / 2, top - cell / 2)
     spots = []
     steps = 12
@@ -90,7 +104,7 @@ def spot_in(full, island, ppu, sea, buildings, rng, left, top, cell, clear):
         for j in range(steps + 1):
             x = left + CHEST_MARGIN + (cell - 2 * CHEST_MARGIN) * i / steps
             y = top - CHEST_MARGIN - (cell - 2 * CHEST_MARGIN) * j / steps
-            if all(math.hypot(x - b["x"], y - b["y"]) >= clear for b in buildings) and is_land(full, island, ppu, sea, x, y):
+            if all(math.hypot(x - b["x"], y - b["y"]) >= clear for b in buildings) and is_land(full, island, ppu, x, y):
                 spots.append((x, y))
     if not spots:
         return None
@@ -99,15 +113,15 @@ def spot_in(full, island, ppu, sea, buildings, rng, left, top, cell, clear):
     return round(x, 3), round(y, 3)
 
 
-def placed(full, island, ppu, sea, buildings, rng, wanted, cell):
+def placed(full, island, ppu, buildings, rng, wanted, cell):
     """The puzzle's height and its chests: at the wanted height, or moved a little inland where a square finds only sea."""
-    for shift in (0.0, 0.5, -0.5, 1.0, -1.0, 1.5, -1.5, 2.0, -2.0):
+    for shift in (0.0, 0.5, -0.5, 1.0, -1.0, 1.5, -1.5, 2.0, -2.0, 2.5, 3.0, 3.5):
         centre = min(max(wanted + shift, SIZE / 2), 48.0 - SIZE / 2)
         left, top = island["cameraX"] - SIZE / 2, centre + SIZE / 2
         chests = []
         for i in range(GRID * GRID):
             row, col = divmod(i, GRID)
-            place = chest_place(full, island, ppu, sea, buildings, rng, left + col * cell, top - row * cell, cell)
+            place = chest_place(full, island, ppu, buildings, rng, left + col * cell, top - row * cell, cell)
             if place is None:
                 break
             chests.append({"x": place[0], "y": place[1]})
@@ -156,7 +170,6 @@ def main():
 
     islands = load("content/islands.json")
     buildings = load("content/buildings.json")["buildings"]
-    sea = tuple(int(islands["sea"][k:k + 2], 16) for k in (1, 3, 5))
     rng = random.Random(SEED)
     os.makedirs(OUT_ART, exist_ok=True)
     cell = SIZE / GRID
@@ -164,12 +177,13 @@ def main():
     for island in islands["islands"]:
         full, ppu = whole_island(island)
         own = [b for b in buildings if b["island"] == island["number"]]
+        drawn = with_buildings(full, island, ppu, own)
         puzzles = []
         for p, wanted in enumerate(CENTRES):
-            centre, chests = placed(full, island, ppu, sea, own, rng, wanted, cell)
+            centre, chests = placed(full, island, ppu, own, rng, wanted, cell)
             left, top = island["cameraX"] - SIZE / 2, centre + SIZE / 2
             x0, y0 = to_pixel(island, ppu, left, top)
-            crop = full.crop((round(x0), round(y0), round(x0 + SIZE * ppu), round(y0 + SIZE * ppu)))
+            crop = drawn.crop((round(x0), round(y0), round(x0 + SIZE * ppu), round(y0 + SIZE * ppu)))
             name = f"art/puzzles/island-{island['number']}-{p}.png"
             quantise(as_map(crop), os.path.join(ASSETS, name))
             puzzles.append({"picture": name, "x": round(island["cameraX"], 3), "y": centre, "chests": chests})

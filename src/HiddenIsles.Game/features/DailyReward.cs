@@ -99,7 +99,7 @@ public sealed class DailyReward : Component
         {
             case WheelPrizes.Coins:
                 Config.Coins += _currentPrize.itemCount;
-                Config.AchievementsCurrentValue[AchievementRow.CoinsGained] += _currentPrize.itemCount;
+                main.AchievementWheelCoins(_currentPrize.itemCount);
                 Config.Save();
                 main.topPanelCoinsCountAnim.Play(CounterPulse.ClipName);
                 yield return Wait.Seconds(CounterDelay);

@@ -93,8 +93,6 @@ public static class DailyRewardView
             Palette.TextLight, 4f, Palette.Gold.Edge, new Vector2(70f, 100f), UiAnchor.Right, new Vector2(-140f, 4f));
         localization.getPaidText = paid.Label;
         wheel.dailyRewardPaidButton = paid.Root;
-        // Offered once the first spin is over; the free spin of a new game comes first.
-        paid.Root.SetActive(false);
     }
 
     /// <summary>Prize <paramref name="index"/> on its segment, upright towards the rim.</summary>

@@ -208,7 +208,7 @@ public sealed class MapPuzzleBoard : Component
             Config.MapPuzzleIndex = 0;
         }
         Config.ChestFound = false;
-        Config.AchievementsCurrentValue[AchievementRow.ChestsFound] += 1;
+        main.AchievementChestOpened();
         Config.Save();
         main.localizationMain.TopPanelChangeCountCrystalsText();
         crystalFlight.Fly(main.mainCamera.WorldToScreenPoint(opened.transform.Position), main.topPanelCrystalsCountAnim);

@@ -30,6 +30,7 @@ public sealed class Navigation : Component
     {
         main.lobby.SetActive(true);
         ClosePages();
+        main.dailyReward.dailyRewardBackButton.SetActive(false);
         main.leftPanel.SetActive(true);
         main.bgUi.SetActive(false);
         main.indicateAnim.Play();
