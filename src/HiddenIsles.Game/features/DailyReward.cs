@@ -60,11 +60,12 @@ public sealed class DailyReward : Component
         StartSequence(DailyRewardSpin(typeReward));
     }
 
-    /// <summary>Stars pay for the spin up front; without enough of them nothing is spent.</summary>
+    /// <summary>Stars pay for the spin up front; without enough of them nothing is spent and the player is told where stars come from.</summary>
     public void GetDailyRewardPaid(string typeReward)
     {
         if (Config.Stars < Config.dailyRewardStarCost)
         {
+            main.navigation.StarsDescriptionOn();
             return;
         }
         SpinReset();

@@ -77,6 +77,13 @@ public sealed partial class HogMain : Component, IStart, IUpdate, IApplicationPa
     public GameObject blackTransparentBg = null!;
     /// <summary>The video-not-available popup.</summary>
     public PopupView adsNotAvailable = null!;
+    /// <summary>The settings window with its two pairs of state buttons, one of each pair shown.</summary>
+    public PopupView settings = null!;
+    public GameObject musicOnButton = null!;
+    public GameObject musicOffButton = null!;
+    public GameObject soundOnButton = null!;
+    public GameObject soundOffButton = null!;
+    public PopupView rate = null!;
     /// <summary>The hints offer page, the panel with its video offer, the page's back button and its background.</summary>
     public PopupView shop = null!;
     public GameObject shopHints = null!;
@@ -205,6 +212,7 @@ public sealed partial class HogMain : Component, IStart, IUpdate, IApplicationPa
         CurrentLocationInit();
         levelDrag.InitializeDrag();
         hogMusicManager.MusicManagerInit();
+        hogNavigation.SettingsInit();
         winScreen.RecordParts();
         _buildingCountdown.StartWhileBuilding();
     }

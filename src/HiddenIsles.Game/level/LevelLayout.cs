@@ -11,6 +11,10 @@ namespace HiddenIsles.Game.Level;
 /// </summary>
 public sealed class LevelLayout(HogMain hogMain)
 {
+    public const double ShortScreenRatio = 1.6;
+    public const float ShortScreenShopScale = 0.86f;
+    public const float ShortScreenShopY = 110f;
+
     private float _hogInterfaceDefaultY;
     private float _bonusBgDefaultY;
     private float _levelCompleteTextDefaultY;
@@ -34,6 +38,8 @@ public sealed class LevelLayout(HogMain hogMain)
         var left = ScreenPoint(hogMain.interfaceAnchorLeft);
         var right = ScreenPoint(hogMain.interfaceAnchorRight);
         hogMain.screenType = Vector2.Distance(down, up) > Vector2.Distance(left, right) ? ScreenType.Phone : ScreenType.Tablet;
+
+        ShrinkShopOnShortScreens();
 
         var search = new LayoutSearch(hogMain.hogCamera, up, down, left, right,
             WorldPoint(hogMain.locationAnchorUp), WorldPoint(hogMain.locationAnchorDown),
@@ -62,6 +68,22 @@ public sealed class LevelLayout(HogMain hogMain)
 
         hogMain.hogCamera.orthographicSize = hogMain.cameraSize;
         hogMain.hogCamera.transform.localPosition = hogMain.cameraCenter;
+    }
+
+    /// <summary>
+    /// On a screen no taller than 1.6 times its width the hints offer page is drawn smaller and higher. The
+    /// ratio is taken in single precision and compared in double, so exactly 1.6 keeps the designed page.
+    /// </summary>
+    private void ShrinkShopOnShortScreens()
+    {
+        var ratio = (float)hogMain.Application.ScreenHeight / hogMain.Application.ScreenWidth;
+        if ((double)ratio > ShortScreenRatio)
+        {
+            return;
+        }
+        var shop = hogMain.shop.Root.transform;
+        shop.localScale = new Vector3(ShortScreenShopScale, ShortScreenShopScale, 0f);
+        shop.localPosition = new Vector3(shop.localPosition.X, ShortScreenShopY, 0f);
     }
 
     /// <summary>Puts a UI object's screen y at <paramref name="y"/> pixels, keeping its x.</summary>

@@ -16,8 +16,8 @@ public static class ZoomButtonsView
     /// <summary>The buttons' diameter: the top panel's height less its rim.</summary>
     public const float Diameter = 124f;
 
-    /// <summary>The buttons' centre from the top panel's centre.</summary>
-    public static readonly Vector2 Position = new(0f, 6f);
+    /// <summary>The buttons' centre from the top panel's centre: left of the middle, the settings button beside it.</summary>
+    public static readonly Vector2 Position = new(-75f, 6f);
 
     /// <summary>Both buttons under <paramref name="topPanel"/>, wired to <paramref name="drag"/>.</summary>
     public static void Build(GameObject topPanel, LevelDrag drag, UiStyle style)

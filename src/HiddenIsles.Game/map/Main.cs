@@ -42,6 +42,15 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
     public GameObject shopBackButton = null!;
     /// <summary>The video-not-available popup.</summary>
     public PopupView adsNotAvailable = null!;
+    /// <summary>The settings window, its two pairs of state buttons (one of each pair shown) and the lobby's button that opens it.</summary>
+    public PopupView settings = null!;
+    public GameObject musicOnButton = null!;
+    public GameObject musicOffButton = null!;
+    public GameObject soundOnButton = null!;
+    public GameObject soundOffButton = null!;
+    public GameObject settingsButton = null!;
+    public PopupView rate = null!;
+    public PopupView starsDescription = null!;
     public GameObject topPanelComplete = null!;
     public GameObject leftPanel = null!;
     /// <summary>The lobby's right panel with the map puzzle button, offered from the fifth building on.</summary>
@@ -140,6 +149,7 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
             navigation.CollectionButtonClick();
         }
         musicManager.MusicManagerInit();
+        navigation.SettingsInit();
         localizationMain.TopPanelChangeCountCoinsText();
         localizationMain.TopPanelChangeCountCrystalsText();
         localizationMain.TopPanelChangeCountStarsText();

@@ -54,6 +54,7 @@ public static class MapScreenView
 
         BuildingPopupView.Build(canvas, main, popups);
         BoostPopupView.Build(canvas, main, popups);
+        MapDialogsView.Build(canvas, main, popups);
         var notAvailable = NotAvailableView.Build(canvas, popups, main.navigation.NotAvailableOff);
         main.adsNotAvailable = notAvailable.Popup;
         localization.adsNotAvailableText = notAvailable.Message;
@@ -152,7 +153,8 @@ public static class MapScreenView
         UiNode.Layer(root, "Rim", Palette.Ocean.Edge, null, 50f, new Vector2(10f, 10f), catchesPointer: true);
         var face = UiNode.Face(root, "Face", Palette.Ocean, 46f);
         UiNode.Gloss(face.gameObject, new Vector2(1040f, TopPanelHeight), 46f);
-        var stars = Counters.Create(root, style, "Stars", style.Icon("star"), "", localization.TopPanelChangeCountStarsText, width: CounterWidth)
+        var stars = Counters.Create(root, style, "Stars", style.Icon("star"), "", localization.TopPanelChangeCountStarsText,
+                main.navigation.StarsDescriptionOn, CounterWidth)
             .Place(UiAnchor.Left, new Vector2(CounterWidth * 0.5f + 58f, 4f));
         var coins = Counters.Create(root, style, "Coins", style.Icon("coin"), "", localization.TopPanelChangeCountCoinsText, width: CounterWidth)
             .Place(UiAnchor.Center, new Vector2(16f, 4f));

@@ -101,7 +101,7 @@ public static class HogScene
         adsManager.adsInterstitial = advertising.Interstitial;
         adsManager.adsRewarded = advertising.Rewarded;
         hogMain.adsManagerHog = adsManager;
-        var popups = HogDialogsView.Build(scene, hogMain, style);
+        var popups = HogDialogsView.Build(scene, hogMain, style, top.Root);
         adsManager.hintIconAnim1 = HintsOfferView.BuildLevel(scene, hogMain, adsManager.ShowRewarded, popups);
 
         WinView.Build(scene, hogMain, content.Collection, own);

@@ -15,6 +15,13 @@ public sealed class HogLocalization : Component, IStart
 {
     public const string NoInternetMessage = "NO INTERNET\nCONNECTION";
     public const string AdsNotAvailableMessage = "WE'RE SORRY, BUT THERE ARE NO AVAILABLE VIDEOS TO SHOW RIGHT NOW.\nPLEASE TRY AGAIN LATER.";
+    public const string RateTitle = "LIKE THE GAME?";
+    public const string RateMessage = "PLEASE GIVE IT 5 STARS.\nTHANK YOU! :)";
+    public const string LaterButton = "LATER";
+    public const string RateButton = "RATE";
+    public const string OkButton = "OK";
+    public const string SupportLabel = "SUPPORT:\n";
+    public const string VersionLabel = "v ";
     public const int TitlePerfect = 4;
 
     public HogMain hogMain = null!;
@@ -40,6 +47,10 @@ public sealed class HogLocalization : Component, IStart
     public Text versionText = null!;
     public Text adsNotAvailableText = null!;
     public Text okButtonText = null!;
+    public Text rateTitleText = null!;
+    public Text rateText = null!;
+    public Text laterButtonText = null!;
+    public Text rateButtonText = null!;
 
     /// <summary>The five win titles from the lowest grade to "PERFECT!".</summary>
     public readonly List<string> winTitleResult = [];
@@ -53,11 +64,15 @@ public sealed class HogLocalization : Component, IStart
         scoreText.text = "SCORE:";
         rewardText.text = "REWARD:";
         collectionUpdateText.text = "COLLECTION UPDATED";
-        supportText.text = "SUPPORT:\n" + settings.SupportEmail;
-        versionText.text = "v " + Platform.Device.Version;
-        noInternetText.text = NoInternetMessage;
+        supportText.text = SupportLabel + settings.SupportEmail;
+        versionText.text = VersionLabel + Platform.Device.Version;
         adsNotAvailableText.text = AdsNotAvailableMessage;
-        okButtonText.text = "OK";
+        okButtonText.text = OkButton;
+        noInternetText.text = NoInternetMessage;
+        rateTitleText.text = RateTitle;
+        rateText.text = RateMessage;
+        laterButtonText.text = LaterButton;
+        rateButtonText.text = RateButton;
     }
 
     public void HintButtonText() => currentHintCountText.text = Count("x{0}", hogMain.baseConfig.Hints);

@@ -62,6 +62,63 @@ public sealed class HogNavigation : Component
         hogMain.noInternet.RequireComponent<Animation>().Play();
     }
 
+    /// <summary>Scene start, after the music: the settings window shows the saved switches before it can be opened.</summary>
+    public void SettingsInit()
+    {
+        SettingsToggle.Show(hogMain.soundOnButton, hogMain.soundOffButton, hogMain.baseConfig.Sound);
+        SettingsToggle.Show(hogMain.musicOnButton, hogMain.musicOffButton, hogMain.baseConfig.Music);
+    }
+
+    public void SettingsButtonClick()
+    {
+        hogMain.settings.Open();
+        HideHand();
+    }
+
+    /// <summary>After the first win the hand points at the win window's home button again.</summary>
+    public void SettingsCloseButtonClick()
+    {
+        hogMain.settings.Close();
+        ShowHandAfterFirstWin();
+    }
+
+    public void MusicOnButtonClick()
+    {
+        SettingsToggle.Switch(hogMain.hogSoundManager, hogMain.baseConfig, SettingsToggle.Music, true, hogMain.musicOnButton, hogMain.musicOffButton);
+        hogMain.hogMusicManager.MusicOn();
+    }
+
+    public void MusicOffButtonClick()
+    {
+        SettingsToggle.Switch(hogMain.hogSoundManager, hogMain.baseConfig, SettingsToggle.Music, false, hogMain.musicOnButton, hogMain.musicOffButton);
+        hogMain.hogMusicManager.MusicOn();
+    }
+
+    public void SoundOnButtonClick() =>
+        SettingsToggle.Switch(hogMain.hogSoundManager, hogMain.baseConfig, SettingsToggle.Sound, true, hogMain.soundOnButton, hogMain.soundOffButton);
+
+    public void SoundOffButtonClick() =>
+        SettingsToggle.Switch(hogMain.hogSoundManager, hogMain.baseConfig, SettingsToggle.Sound, false, hogMain.soundOnButton, hogMain.soundOffButton);
+
+    /// <summary>The player's mail application with the support address and their device described.</summary>
+    public void SupportButtonClick() => Platform.UrlOpener.Open(SupportMail.Link(hogMain.hogLocalization.settings.SupportEmail, Platform.Device));
+
+    /// <summary>No controller of the level asks; the settings window's RATE goes straight to <see cref="RateLink"/>.</summary>
+    public void RateOn() => hogMain.rate.Open(withClick: false);
+
+    public void RateOff() => hogMain.rate.Close();
+
+    /// <summary>RATE, in the rate dialog or the settings window: the store page, and the game never asks again.</summary>
+    public void RateLink()
+    {
+        hogMain.hogSoundManager.ButtonClick();
+        hogMain.settings.CloseAtOnce();
+        Platform.UrlOpener.Open(hogMain.hogLocalization.settings.StorePageLink);
+        hogMain.baseConfig.Rate = true;
+        hogMain.baseConfig.Save();
+        hogMain.rate.CloseAtOnce();
+    }
+
     /// <summary>No video was ready: the popup opens without the click, the player did not tap to open it.</summary>
     public void NotAvailableOn() => hogMain.adsNotAvailable.Open(withClick: false);
 
@@ -113,10 +170,7 @@ public sealed class HogNavigation : Component
             hogMain.shopHogBackButton.SetActive(false);
             hogMain.winText.SetActive(true);
         }
-        if (hogMain.baseConfig.Level == 2)
-        {
-            hogMain.hand.SetActive(true);
-        }
+        ShowHandAfterFirstWin();
     }
 
     private IEnumerator<Wait> SceneLoad(int scene)
@@ -124,6 +178,14 @@ public sealed class HogNavigation : Component
         yield return Wait.Seconds(SceneLoadDelay);
         Application.LoadScene(HogScene.NameOf(scene));
         yield return Wait.NextFrame;
+    }
+
+    private void ShowHandAfterFirstWin()
+    {
+        if (hogMain.baseConfig.Level == 2)
+        {
+            hogMain.hand.SetActive(true);
+        }
     }
 
     private void HideHand()

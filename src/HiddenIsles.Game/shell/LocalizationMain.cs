@@ -20,6 +20,12 @@ public sealed class LocalizationMain : Component
     public Text noInternetText = null!;
     public Text adsNotAvailableText = null!;
     public Text okButtonText = null!;
+    public Text rateTitleText = null!;
+    public Text rateText = null!;
+    public Text laterButtonText = null!;
+    public Text rateButtonText = null!;
+    public Text starsDescriptionText = null!;
+    public Text starsDescriptionOkButtonText = null!;
     public Text supportText = null!;
     public Text versionText = null!;
     public Text timeLeftTitleText = null!;
@@ -63,6 +69,10 @@ public sealed class LocalizationMain : Component
 
     public void LocalizationInit()
     {
+        dailyRewardText.text = "DAILY REWARD";
+        getFreeText.text = "GET FREE";
+        getFreeDisabledText.text = getFreeText.text;
+        getPaidText.text = "GET FOR";
         timeLeftTitleText.text = "TIME LEFT:";
         boostRewardText.text = "REWARD:";
         finishNowText.text = "COMPLETE";
@@ -70,18 +80,20 @@ public sealed class LocalizationMain : Component
         buildingRewardText.text = boostRewardText.text;
         buildingStartText.text = "START";
         noInternetText.text = HogLocalization.NoInternetMessage;
-        adsNotAvailableText.text = HogLocalization.AdsNotAvailableMessage;
-        okButtonText.text = "OK";
-        supportText.text = "SUPPORT:\n" + settings.SupportEmail;
-        versionText.text = "v " + Platform.Device.Version;
+        rateTitleText.text = HogLocalization.RateTitle;
+        rateText.text = HogLocalization.RateMessage;
+        laterButtonText.text = HogLocalization.LaterButton;
+        rateButtonText.text = HogLocalization.RateButton;
+        supportText.text = HogLocalization.SupportLabel + settings.SupportEmail;
+        versionText.text = HogLocalization.VersionLabel + Platform.Device.Version;
         hoursLocalization = "h.";
         minutesLocalization = "m.";
         secondsLocalization = "s.";
+        adsNotAvailableText.text = HogLocalization.AdsNotAvailableMessage;
+        okButtonText.text = HogLocalization.OkButton;
         achivementsComplete = "COMPLETE";
-        dailyRewardText.text = "DAILY REWARD";
-        getFreeText.text = "GET FREE";
-        getFreeDisabledText.text = getFreeText.text;
-        getPaidText.text = "GET FOR";
+        starsDescriptionText.text = "TO GET STARS, COMPLETE THE TASKS ON THE ISLANDS.";
+        starsDescriptionOkButtonText.text = okButtonText.text;
         mapPuzzleTitleText.text = "WHERE IS THE CHEST?";
         findChestText.text = "FIND THE CHEST";
         mapPuzzleRewardText.text = "REWARD:";

@@ -193,12 +193,101 @@ public sealed class Navigation : Component
         main.playButton.SetActive(true);
     }
 
-    /// <summary>
-    /// Asked after the start of every fifth building while the player has not rated the game. The rate
-    /// dialog is not in the game yet, so for now the request shows nothing.
-    /// </summary>
+    /// <summary>Scene start, after the music: the settings window shows the saved switches before it can be opened.</summary>
+    public void SettingsInit()
+    {
+        SettingsToggle.Show(main.soundOnButton, main.soundOffButton, main.baseConfig.Sound);
+        SettingsToggle.Show(main.musicOnButton, main.musicOffButton, main.baseConfig.Music);
+    }
+
+    public void SettingsButtonClick()
+    {
+        main.settings.Open();
+        main.tutorialPause = true;
+        main.playButton.SetActive(false);
+    }
+
+    public void SettingsCloseButtonClick()
+    {
+        main.settings.Close();
+        main.tutorialPause = false;
+        ShowPlayOnLobby();
+    }
+
+    public void MusicOnButtonClick()
+    {
+        SettingsToggle.Switch(main.soundManager, main.baseConfig, SettingsToggle.Music, true, main.musicOnButton, main.musicOffButton);
+        main.musicManager.MusicOn();
+    }
+
+    public void MusicOffButtonClick()
+    {
+        SettingsToggle.Switch(main.soundManager, main.baseConfig, SettingsToggle.Music, false, main.musicOnButton, main.musicOffButton);
+        main.musicManager.MusicOn();
+    }
+
+    public void SoundOnButtonClick() =>
+        SettingsToggle.Switch(main.soundManager, main.baseConfig, SettingsToggle.Sound, true, main.soundOnButton, main.soundOffButton);
+
+    public void SoundOffButtonClick() =>
+        SettingsToggle.Switch(main.soundManager, main.baseConfig, SettingsToggle.Sound, false, main.soundOnButton, main.soundOffButton);
+
+    /// <summary>The player's mail application with the support address and their device described.</summary>
+    public void SupportButtonClick() => Platform.UrlOpener.Open(SupportMail.Link(main.localizationMain.settings.SupportEmail, Platform.Device));
+
+    public void PrivacyLink()
+    {
+        main.soundManager.ButtonClick();
+        Platform.UrlOpener.Open(main.localizationMain.settings.PrivacyPolicyLink);
+    }
+
+    public void TermsLink()
+    {
+        main.soundManager.ButtonClick();
+        Platform.UrlOpener.Open(main.localizationMain.settings.TermsOfUseLink);
+    }
+
+    /// <summary>Asked after the start of every fifth building while the player has not rated the game; no tap opened it, so no click.</summary>
     public void RateOn()
     {
+        main.rate.Open(withClick: false);
+        main.playButton.SetActive(false);
+    }
+
+    /// <summary>LATER: the dialog asks again at the next fifth building.</summary>
+    public void RateOff()
+    {
+        main.rate.Close();
+        main.playButton.SetActive(true);
+    }
+
+    /// <summary>
+    /// RATE, in the rate dialog or the settings window: the store page, and the game never asks again. Both
+    /// windows go at once, so the map is left as closing the settings window leaves it, Play back on the lobby.
+    /// </summary>
+    public void RateLink()
+    {
+        main.soundManager.ButtonClick();
+        main.settings.CloseAtOnce();
+        Platform.UrlOpener.Open(main.localizationMain.settings.StorePageLink);
+        main.baseConfig.Rate = true;
+        main.baseConfig.Save();
+        main.rate.CloseAtOnce();
+        main.tutorialPause = false;
+        ShowPlayOnLobby();
+    }
+
+    /// <summary>Where stars come from: from the wheel's paid spin without enough stars, or the star counter.</summary>
+    public void StarsDescriptionOn()
+    {
+        main.starsDescription.Open();
+        main.playButton.SetActive(false);
+    }
+
+    public void StarsDescriptionOff()
+    {
+        main.starsDescription.Close();
+        ShowPlayOnLobby();
     }
 
     /// <summary>
@@ -292,6 +381,14 @@ public sealed class Navigation : Component
         ClosePage(main.achievementsWindow);
         ClosePage(main.mapPuzzleWindow);
         ClosePage(main.dailyReward.page.Root);
+    }
+
+    private void ShowPlayOnLobby()
+    {
+        if (main.lobby.ActiveSelf)
+        {
+            main.playButton.SetActive(true);
+        }
     }
 
     private void OfferMapPuzzle()
