@@ -132,6 +132,11 @@ internal sealed class SoakPlayer
                     {
                         throw new InvalidOperationException($"Building {_config.BuildingNumber} did not start with {_config.Coins} coins for its {building.coinsCost}.");
                     }
+                    // Every fifth start asks for a rating; this player says later, so it asks again.
+                    if (main.rate.IsOpen)
+                    {
+                        _host.Tap(main.rate.body.Find("LaterButton")!).AdvanceSeconds(0.4f);
+                    }
                     break;
                 case BuildingState.Process:
                     // The player comes back when it is done: the wall clock runs on, the timer's next step finishes it.
