@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Regenerates every sound effect and music loop under assets/audio from scratch,
-# with its README and LICENSE. Needs only the .NET SDK the rest of the game builds with.
+# Regenerates every sound effect and music loop under assets/audio from scratch as Ogg Vorbis,
+# with its README and LICENSE, and checks each file by decoding it again.
+# Needs the .NET SDK the rest of the game builds with and oggenc (Debian's vorbis-tools, installed here when missing).
 set -euo pipefail
 
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)"
@@ -11,15 +12,17 @@ if ! command -v dotnet >/dev/null 2>&1; then
     exit 1
 fi
 
+if ! command -v oggenc >/dev/null 2>&1; then
+    echo "build.sh: installing vorbis-tools for oggenc" >&2
+    if [ "$(id -u)" -eq 0 ]; then
+        apt-get install -y vorbis-tools
+    else
+        sudo apt-get install -y vorbis-tools
+    fi
+fi
+
 # A build folder of its own so this can run beside other builds of the repository.
 export HI_BUILD_DIR="${HI_BUILD_DIR:-/tmp/hi-build-audio}"
 
 rm -rf assets/audio/sfx assets/audio/music
 dotnet run -c Release --project tools/audio/SoundForge -- "$root/assets/audio"
-
-# Optional check with sox (apt-get install sox): length and peak of every file.
-if command -v sox >/dev/null 2>&1; then
-    for f in assets/audio/sfx/*.wav assets/audio/music/*.wav; do
-        printf '%-40s %s\n' "$f" "$(sox "$f" -n stat 2>&1 | awk '/^Length/{l=$NF} /^Maximum amplitude/{hi=$NF} /^Minimum amplitude/{lo=-$NF} END{p=(hi>lo?hi:lo); printf "%.3f s, peak %.3f (%.1f dBFS)", l, p, 20*log(p)/log(10)}')"
-    done
-fi

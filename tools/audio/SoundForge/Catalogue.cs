@@ -1,3 +1,4 @@
+using SoundForge.Dsp;
 using SoundForge.Effects;
 using SoundForge.Music;
 
@@ -8,31 +9,33 @@ public static class Catalogue
 {
     public static readonly Sound[] Effects =
     [
-        new("sfx/button-click.wav", "buttonClick", "any button tap: pages, popups, toggles, Play, island arrows", InterfaceEffects.ButtonClick),
-        new("sfx/find.wav", "find", "a hidden object is found", RewardEffects.Find),
-        new("sfx/hint.wav", "hint", "a hint is used", InterfaceEffects.Hint),
-        new("sfx/lock-open.wav", "lockOpen", "something locked opens", InterfaceEffects.LockOpen),
-        new("sfx/miss-click.wav", "missClick", "a tap that finds nothing", InterfaceEffects.MissClick),
-        new("sfx/reward-chime.wav", "rewardChime", "a reward is credited", RewardEffects.RewardChime),
-        new("sfx/win.wav", "win", "a level is won and the win window opens", RewardEffects.Win),
-        new("sfx/coins-income.wav", "coinsIncome", "the win window's collection bar fills and a picture completes", RewardEffects.CoinsIncome),
-        new("sfx/exp-income.wav", "expIncome", "experience credited on the map", RewardEffects.ExpIncome),
-        new("sfx/daily-reward.wav", "dailyRewardSound", "the daily reward wheel starts to turn", RewardEffects.DailyReward),
-        new("sfx/branches.wav", "branches", "too many misses block the level with branches", WorkEffects.Branches),
-        new("sfx/axe.wav", "axe", "a Wood building is started or boosted", WorkEffects.Axe),
-        new("sfx/hammer.wav", "hammer", "a Build (or any other) building is started or boosted", WorkEffects.Hammer),
-        new("sfx/pick.wav", "pick", "a Stone building is started or boosted", WorkEffects.Pick),
-        new("sfx/wand.wav", "wand", "a Magic building is started or boosted", WorkEffects.Wand),
-        new("sfx/building-complete.wav", "buildingComplete", "a building is finished", RewardEffects.BuildingComplete),
-        new("sfx/building-reward-claim.wav", "buildingRewardClaim", "a finished building's reward is claimed", RewardEffects.BuildingRewardClaim),
-        new("sfx/map-puzzle-unlock.wav", "mapPuzzleUnlock", "a map puzzle square is opened with a key", RewardEffects.MapPuzzleUnlock),
-        new("sfx/chest.wav", "chest", "a chest is opened", RewardEffects.Chest),
-        new("sfx/cross-found.wav", "crossFound", "the opened square hides the cross", RewardEffects.CrossFound),
+        new("sfx/button-click.ogg", "buttonClick", "any button tap: pages, popups, toggles, Play, island arrows", Effect(InterfaceEffects.ButtonClick)),
+        new("sfx/find.ogg", "find", "a hidden object is found", Effect(RewardEffects.Find)),
+        new("sfx/hint.ogg", "hint", "a hint is used", Effect(InterfaceEffects.Hint)),
+        new("sfx/lock-open.ogg", "lockOpen", "something locked opens", Effect(InterfaceEffects.LockOpen)),
+        new("sfx/miss-click.ogg", "missClick", "a tap that finds nothing", Effect(InterfaceEffects.MissClick)),
+        new("sfx/reward-chime.ogg", "rewardChime", "a reward is credited", Effect(RewardEffects.RewardChime)),
+        new("sfx/win.ogg", "win", "a level is won and the win window opens", Effect(RewardEffects.Win)),
+        new("sfx/coins-income.ogg", "coinsIncome", "the win window's collection bar fills and a picture completes", Effect(RewardEffects.CoinsIncome)),
+        new("sfx/exp-income.ogg", "expIncome", "experience credited on the map", Effect(RewardEffects.ExpIncome)),
+        new("sfx/daily-reward.ogg", "dailyRewardSound", "the daily reward wheel starts to turn", Effect(RewardEffects.DailyReward)),
+        new("sfx/branches.ogg", "branches", "too many misses block the level with branches", Effect(WorkEffects.Branches)),
+        new("sfx/axe.ogg", "axe", "a Wood building is started or boosted", Effect(WorkEffects.Axe)),
+        new("sfx/hammer.ogg", "hammer", "a Build (or any other) building is started or boosted", Effect(WorkEffects.Hammer)),
+        new("sfx/pick.ogg", "pick", "a Stone building is started or boosted", Effect(WorkEffects.Pick)),
+        new("sfx/wand.ogg", "wand", "a Magic building is started or boosted", Effect(WorkEffects.Wand)),
+        new("sfx/building-complete.ogg", "buildingComplete", "a building is finished", Effect(RewardEffects.BuildingComplete)),
+        new("sfx/building-reward-claim.ogg", "buildingRewardClaim", "a finished building's reward is claimed", Effect(RewardEffects.BuildingRewardClaim)),
+        new("sfx/map-puzzle-unlock.ogg", "mapPuzzleUnlock", "a map puzzle square is opened with a key", Effect(RewardEffects.MapPuzzleUnlock)),
+        new("sfx/chest.ogg", "chest", "a chest is opened", Effect(RewardEffects.Chest)),
+        new("sfx/cross-found.ogg", "crossFound", "the opened square hides the cross", Effect(RewardEffects.CrossFound)),
     ];
 
     public static readonly Sound[] Music =
     [
-        new("music/map-theme.wav", "MusicManager._source", "the island map (loops)", MapTheme.Render),
-        new("music/level-theme.wav", "HogMusicManager._source", "the hidden-object levels (loops)", LevelTheme.Render),
+        new("music/map-theme.ogg", "MusicManager._source", "the island map (loops)", () => MapTheme.Render().Channels),
+        new("music/level-theme.ogg", "HogMusicManager._source", "the hidden-object levels (loops)", () => LevelTheme.Render().Channels),
     ];
+
+    private static Func<Signal[]> Effect(Func<Signal> recipe) => () => [Mastering.Effect(recipe())];
 }

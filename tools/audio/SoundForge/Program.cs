@@ -1,46 +1,43 @@
 using System.Globalization;
 using SoundForge;
 using SoundForge.Dsp;
+using SoundForge.Output;
 
-// Renders every effect and music loop of the game into assets/audio, with its README and licence.
+// Renders every effect and music loop of the game into assets/audio as Ogg Vorbis, checks each file
+// by decoding it again, and writes the folder's README and licence.
 // Usage: SoundForge [output folder]   (default: assets/audio of the repository this runs in)
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
 string output = args.Length > 0 ? args[0] : Path.Combine(FindRepositoryRoot(), "assets", "audio");
-var rows = new List<(Sound Sound, Signal Signal)>();
+var rows = new List<(Sound Sound, Signal[] Channels)>();
 
-foreach (var sound in Catalogue.Effects)
+foreach (var (sound, loops) in Catalogue.Effects.Select(s => (s, false)).Concat(Catalogue.Music.Select(s => (s, true))))
 {
-    var signal = Mastering.Effect(sound.Render());
-    WavWriter.Write(Path.Combine(output, sound.File), signal);
-    rows.Add((sound, signal));
-    Report(sound, signal);
-}
-foreach (var sound in Catalogue.Music)
-{
-    var signal = sound.Render();
-    WavWriter.Write(Path.Combine(output, sound.File), signal);
-    rows.Add((sound, signal));
-    Report(sound, signal);
-    Console.WriteLine($"  loop seam: end to start {Math.Abs(signal.Samples[0] - signal.Samples[^1]):0.0000}, typical step between samples {TypicalStep(signal):0.0000}");
+    var channels = sound.Render();
+    string path = Path.Combine(output, sound.File);
+    VorbisEncoder.Write(path, Path.GetFileNameWithoutExtension(sound.File), channels);
+    rows.Add((sound, channels));
+
+    double peak = channels.Max(c => c.Peak());
+    double rms = channels.Max(c => c.LoudestRms(0.3));
+    Console.WriteLine($"{sound.File,-32} {channels[0].Seconds,6:0.000} s  peak {Decibels.FromGain(peak),6:0.0} dBFS  rms300 {Decibels.FromGain(rms),6:0.0} dBFS  {new FileInfo(path).Length,8} bytes");
+    if (loops)
+    {
+        Console.WriteLine("  rendered loop seam: " + string.Join(" | ", channels.Select(c => LoopSeam.Of(c).ToString())));
+    }
+    try
+    {
+        Console.WriteLine("  " + DecodedCheck.Verify(path, channels, loops));
+    }
+    catch (InvalidDataException e)
+    {
+        Console.Error.WriteLine($"SoundForge: {e.Message}");
+        return 1;
+    }
 }
 ReadmeWriter.Write(output, rows);
 return 0;
-
-static void Report(Sound sound, Signal signal) =>
-    Console.WriteLine($"{sound.File,-32} {signal.Seconds,6:0.000} s  peak {Decibels.FromGain(signal.Peak()),6:0.0} dBFS  rms300 {Decibels.FromGain(signal.LoudestRms(0.3)),6:0.0} dBFS");
-
-static double TypicalStep(Signal signal)
-{
-    var steps = new double[signal.Length - 1];
-    for (int i = 1; i < signal.Length; i++)
-    {
-        steps[i - 1] = Math.Abs(signal.Samples[i] - signal.Samples[i - 1]);
-    }
-    Array.Sort(steps);
-    return steps[steps.Length / 2];
-}
 
 static string FindRepositoryRoot()
 {

@@ -7,7 +7,7 @@ namespace SoundForge;
 /// from what was rendered.</summary>
 public static class ReadmeWriter
 {
-    public static void Write(string folder, IReadOnlyList<(Sound Sound, Signal Signal)> rows)
+    public static void Write(string folder, IReadOnlyList<(Sound Sound, Signal[] Channels)> rows)
     {
         var text = new StringBuilder();
         text.AppendLine("# Audio");
@@ -19,16 +19,18 @@ public static class ReadmeWriter
         text.AppendLine();
         text.AppendLine("Licence: created for this game and dedicated to the public domain under CC0 1.0 (see `LICENSE`).");
         text.AppendLine();
-        text.AppendLine($"Format: 16-bit PCM WAV, mono. Effects {Effects.Sfx.Rate} Hz, music {Music.MapTheme.Rate} Hz.");
+        text.AppendLine($"Format: Ogg Vorbis at quality {Output.VorbisEncoder.Quality}, encoded by oggenc (vorbis-tools) from the float samples.");
+        text.AppendLine($"Effects mono at {Effects.Sfx.Rate} Hz; music stereo at {Music.MapTheme.Rate} Hz, its parts placed across the stereo field in a wide room.");
+        text.AppendLine("Every file is decoded again after encoding: all samples present, no peak at full scale, loop seams within two typical steps between samples.");
         text.AppendLine($"Effects peak at about {Mastering.PeakDb} dBFS or lower: dense ones are held to {Mastering.MaxRmsDb} dBFS RMS over their loudest 300 ms,");
         text.AppendLine($"so they sit at one loudness. The music peaks at {Mastering.PeakDb} dBFS and is dense throughout: play it at about half the effects' volume.");
         text.AppendLine("The music loops are seamless (notes and reverb that ring past the end are heard at the start): play them with looping on.");
         text.AppendLine();
         text.AppendLine("| File | Audio source | Plays when | Length |");
         text.AppendLine("|---|---|---|---|");
-        foreach (var (sound, signal) in rows)
+        foreach (var (sound, channels) in rows)
         {
-            text.AppendLine($"| `{sound.File}` | `{sound.Sources}` | {sound.Purpose} | {signal.Seconds:0.00} s |");
+            text.AppendLine($"| `{sound.File}` | `{sound.Sources}` | {sound.Purpose} | {channels[0].Seconds:0.00} s |");
         }
         File.WriteAllText(Path.Combine(folder, "README.md"), text.ToString());
         File.WriteAllText(Path.Combine(folder, "LICENSE"), License);

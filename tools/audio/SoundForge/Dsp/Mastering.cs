@@ -16,7 +16,11 @@ public static class Mastering
     }
 
     /// <summary>Music is dense throughout; it is levelled by peak alone and the game sets its volume.</summary>
-    public static Signal Music(Signal signal) => signal.Gain(Decibels.ToGain(PeakDb) / signal.Peak());
+    public static StereoSignal Music(StereoSignal pair)
+    {
+        double gain = Decibels.ToGain(PeakDb) / pair.Peak();
+        return pair.Each(channel => channel.Gain(gain));
+    }
 
     private static Signal Level(Signal signal)
     {
