@@ -103,11 +103,35 @@ public sealed class AssetTests : IDisposable
         Assert.Equal(seconds, clip.LengthSeconds, 5);
     }
 
+    [Theory]
+    [InlineData("cut in half", "cut short: its header counts")]
+    [InlineData("first 20 bytes", "cut short")]
+    [InlineData("empty", "not a WAV file")]
+    [InlineData("data not whole frames", "not a whole number of 4-byte sample frames")]
+    public void A_damaged_wav_is_refused_saying_what_is_wrong(string damage, string problem)
+    {
+        var whole = Wav(44100, 2, 16, 4000, false);
+        var damaged = damage switch
+        {
+            "cut in half" => whole[..(whole.Length / 2)],
+            "first 20 bytes" => whole[..20],
+            "empty" => [],
+            _ => Wav(44100, 2, 16, 4002, false),
+        };
+        Write("audio/axe.wav", damaged);
+
+        var error = Assert.Throws<AssetException>(() => new AssetLibrary(_root).Audio("audio/axe.wav"));
+
+        Assert.Contains(problem, error.Message);
+    }
+
     [Fact]
     public void Missing_damaged_or_outside_files_are_refused_naming_the_file()
     {
         Write("art/bad.png", "not a picture at all, really"u8.ToArray());
         Write("audio/bad.wav", Png(1, 1));
+        Write("audio/bad.ogg", Png(1, 1));
+        Write("audio/theme.mp3", Png(1, 1));
         var assets = new AssetLibrary(_root);
 
         var cases = new (Func<object> load, string path, string problem)[]
@@ -116,6 +140,8 @@ public sealed class AssetTests : IDisposable
             (() => assets.Texture("art/bad.png"), "art/bad.png", "not a PNG"),
             (() => assets.Audio("audio/bad.wav"), "audio/bad.wav", "not a WAV"),
             (() => assets.Audio("audio/none.wav"), "audio/none.wav", "does not exist"),
+            (() => assets.Audio("audio/bad.ogg"), "audio/bad.ogg", "not an Ogg file"),
+            (() => assets.Audio("audio/theme.mp3"), "audio/theme.mp3", "an Ogg Vorbis (.ogg) or WAV (.wav) file"),
             (() => assets.Font("fonts/none.ttf"), "fonts/none.ttf", "does not exist"),
             (() => assets.Texture("../outside.png"), "../outside.png", "outside the assets folder"),
             (() => assets.Texture("/etc/passwd"), "/etc/passwd", "relative"),

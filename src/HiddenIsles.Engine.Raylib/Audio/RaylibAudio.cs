@@ -177,7 +177,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         var loaded = load(path);
         if (!valid(loaded))
         {
-            _log.Error($"Sound {path} could not be decoded (raylib reads PCM WAV); it plays silently.");
+            _log.Error($"Sound {path} could not be decoded (raylib reads Ogg Vorbis and WAV); it plays silently.");
             _unplayable.Add(path);
             return null;
         }

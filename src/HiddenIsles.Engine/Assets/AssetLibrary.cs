@@ -51,7 +51,9 @@ public sealed class AssetLibrary
         return texture;
     }
 
-    /// <summary>A PCM or float WAV sound, checked whole (<see cref="WavCheck"/>); its length comes from its format and data chunks.</summary>
+    /// <summary>An Ogg Vorbis sound (<see cref="OggVorbisCheck"/>, its length from the last granule position) or a
+    /// PCM or float WAV sound (<see cref="WavCheck"/>, its length from its format and data chunks), checked whole.
+    /// The file's extension picks the check, as it picks the native decoder.</summary>
     public AudioClip Audio(string relativePath)
     {
         if (_clips.TryGetValue(relativePath, out var cached))
@@ -59,7 +61,13 @@ public sealed class AssetLibrary
             return cached;
         }
         var full = FullPath(relativePath);
-        var clip = new AudioClip(full, Checked(relativePath, full, WavCheck.Verify));
+        Check<float> check = Path.GetExtension(relativePath).ToLowerInvariant() switch
+        {
+            ".ogg" => OggVorbisCheck.Verify,
+            ".wav" => WavCheck.Verify,
+            _ => throw new AssetException(relativePath, "a sound must be an Ogg Vorbis (.ogg) or WAV (.wav) file"),
+        };
+        var clip = new AudioClip(full, Checked(relativePath, full, check));
         _clips.Add(relativePath, clip);
         return clip;
     }
