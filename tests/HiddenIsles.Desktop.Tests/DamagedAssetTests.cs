@@ -23,19 +23,19 @@ public sealed class DamagedAssetTests : IDisposable
             _ = Path.GetExtension(file) switch
             {
                 ".png" => assets.Texture(file),
-                ".wav" => assets.Audio(file),
+                ".ogg" or ".wav" => assets.Audio(file),
                 ".ttf" => (object)assets.Font(file),
                 _ => file,
             };
         }
 
         Assert.Contains(files, f => f.EndsWith(".ttf", StringComparison.Ordinal));
-        Assert.Contains(files, f => f.EndsWith(".wav", StringComparison.Ordinal));
+        Assert.Contains(files, f => f.EndsWith(".ogg", StringComparison.Ordinal));
     }
 
     private const string Font = "fonts/Fredoka-Bold.ttf";
     private const string Picture = "art/ui/coin.png";
-    private const string Sound = "audio/sfx/axe.wav";
+    private const string Sound = "audio/sfx/axe.ogg";
 
     public static TheoryData<string, string, string> Damages => new()
     {
@@ -49,10 +49,11 @@ public sealed class DamagedAssetTests : IDisposable
         { Picture, "byte flipped in the middle", "the CRC does not match" },
         { Picture, "empty", "not a PNG file" },
         { Picture, "a sound instead", "not a PNG file" },
-        { Sound, "cut in half", "cut short: its header counts" },
+        { Sound, "cut in half", "cut short: page" },
         { Sound, "first 200 bytes", "cut short" },
-        { Sound, "empty", "not a WAV file" },
-        { Sound, "a font instead", "not a WAV file" },
+        { Sound, "byte flipped in the middle", "does not match" },
+        { Sound, "empty", "not an Ogg file" },
+        { Sound, "a font instead", "not an Ogg file" },
     };
 
     [Theory]
@@ -79,7 +80,7 @@ public sealed class DamagedAssetTests : IDisposable
         var error = Assert.Throws<AssetException>(() => Path.GetExtension(asset) switch
         {
             ".png" => assets.Texture(asset),
-            ".wav" => assets.Audio(asset),
+            ".ogg" => assets.Audio(asset),
             _ => (object)assets.Font(asset),
         });
 

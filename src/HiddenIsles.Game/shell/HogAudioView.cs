@@ -9,7 +9,7 @@ namespace HiddenIsles.Game.Shell;
 /// <summary>The level scene's sound and music managers with one audio source per effect and the looping track.</summary>
 public static class HogAudioView
 {
-    public const string MusicPath = "audio/music/level-theme.wav";
+    public const string MusicPath = "audio/music/level-theme.ogg";
     /// <summary>Effects at full loudness; the music sits at about half so the effects carry over it.</summary>
     public const float EffectVolume = 1f;
     public const float MusicVolume = 0.5f;
@@ -20,14 +20,14 @@ public static class HogAudioView
         var sounds = scene.CreateObject("HogSoundManager");
         var manager = sounds.AddComponent<HogSoundManager>();
         manager.hogMain = hogMain;
-        manager.buttonClick = Effect(sounds, "ButtonClick", assets.Audio("audio/sfx/button-click.wav"));
-        manager.find = Effect(sounds, "Find", assets.Audio("audio/sfx/find.wav"));
-        manager.hint = Effect(sounds, "Hint", assets.Audio("audio/sfx/hint.wav"));
-        manager.missClick = Effect(sounds, "MissClick", assets.Audio("audio/sfx/miss-click.wav"));
-        manager.rewardChime = Effect(sounds, "RewardChime", assets.Audio("audio/sfx/reward-chime.wav"));
-        manager.win = Effect(sounds, "Win", assets.Audio("audio/sfx/win.wav"));
-        manager.coinsIncome = Effect(sounds, "CoinsIncome", assets.Audio("audio/sfx/coins-income.wav"));
-        manager.branches = Effect(sounds, "Branches", assets.Audio("audio/sfx/branches.wav"));
+        manager.buttonClick = Effect(sounds, "ButtonClick", assets.Audio("audio/sfx/button-click.ogg"));
+        manager.find = Effect(sounds, "Find", assets.Audio("audio/sfx/find.ogg"));
+        manager.hint = Effect(sounds, "Hint", assets.Audio("audio/sfx/hint.ogg"));
+        manager.missClick = Effect(sounds, "MissClick", assets.Audio("audio/sfx/miss-click.ogg"));
+        manager.rewardChime = Effect(sounds, "RewardChime", assets.Audio("audio/sfx/reward-chime.ogg"));
+        manager.win = Effect(sounds, "Win", assets.Audio("audio/sfx/win.ogg"));
+        manager.coinsIncome = Effect(sounds, "CoinsIncome", assets.Audio("audio/sfx/coins-income.ogg"));
+        manager.branches = Effect(sounds, "Branches", assets.Audio("audio/sfx/branches.ogg"));
         hogMain.hogSoundManager = manager;
 
         var music = scene.CreateObject("HogMusicManager");

@@ -7,7 +7,7 @@ namespace HiddenIsles.Game.Shell;
 /// <summary>The map scene's sound manager with one audio source per effect, and the music manager with the looping map theme.</summary>
 public static class MapAudioView
 {
-    public const string MusicPath = "audio/music/map-theme.wav";
+    public const string MusicPath = "audio/music/map-theme.ogg";
 
     public static void Build(Scene scene, Main main)
     {
@@ -15,18 +15,18 @@ public static class MapAudioView
         var sounds = scene.CreateObject("SoundManager");
         var manager = sounds.AddComponent<SoundManager>();
         manager.main = main;
-        manager.buttonClick = HogAudioView.Effect(sounds, "ButtonClick", assets.Audio("audio/sfx/button-click.wav"));
-        manager.rewardChime = HogAudioView.Effect(sounds, "RewardChime", assets.Audio("audio/sfx/reward-chime.wav"));
-        manager.axe = HogAudioView.Effect(sounds, "Axe", assets.Audio("audio/sfx/axe.wav"));
-        manager.hammer = HogAudioView.Effect(sounds, "Hammer", assets.Audio("audio/sfx/hammer.wav"));
-        manager.pick = HogAudioView.Effect(sounds, "Pick", assets.Audio("audio/sfx/pick.wav"));
-        manager.wand = HogAudioView.Effect(sounds, "Wand", assets.Audio("audio/sfx/wand.wav"));
-        manager.buildingComplete = HogAudioView.Effect(sounds, "BuildingComplete", assets.Audio("audio/sfx/building-complete.wav"));
-        manager.buildingRewardClaim = HogAudioView.Effect(sounds, "BuildingRewardClaim", assets.Audio("audio/sfx/building-reward-claim.wav"));
-        manager.dailyRewardSound = HogAudioView.Effect(sounds, "DailyRewardSound", assets.Audio("audio/sfx/daily-reward.wav"));
-        manager.mapPuzzleUnlock = HogAudioView.Effect(sounds, "MapPuzzleUnlock", assets.Audio("audio/sfx/map-puzzle-unlock.wav"));
-        manager.chest = HogAudioView.Effect(sounds, "Chest", assets.Audio("audio/sfx/chest.wav"));
-        manager.crossFound = HogAudioView.Effect(sounds, "CrossFound", assets.Audio("audio/sfx/cross-found.wav"));
+        manager.buttonClick = HogAudioView.Effect(sounds, "ButtonClick", assets.Audio("audio/sfx/button-click.ogg"));
+        manager.rewardChime = HogAudioView.Effect(sounds, "RewardChime", assets.Audio("audio/sfx/reward-chime.ogg"));
+        manager.axe = HogAudioView.Effect(sounds, "Axe", assets.Audio("audio/sfx/axe.ogg"));
+        manager.hammer = HogAudioView.Effect(sounds, "Hammer", assets.Audio("audio/sfx/hammer.ogg"));
+        manager.pick = HogAudioView.Effect(sounds, "Pick", assets.Audio("audio/sfx/pick.ogg"));
+        manager.wand = HogAudioView.Effect(sounds, "Wand", assets.Audio("audio/sfx/wand.ogg"));
+        manager.buildingComplete = HogAudioView.Effect(sounds, "BuildingComplete", assets.Audio("audio/sfx/building-complete.ogg"));
+        manager.buildingRewardClaim = HogAudioView.Effect(sounds, "BuildingRewardClaim", assets.Audio("audio/sfx/building-reward-claim.ogg"));
+        manager.dailyRewardSound = HogAudioView.Effect(sounds, "DailyRewardSound", assets.Audio("audio/sfx/daily-reward.ogg"));
+        manager.mapPuzzleUnlock = HogAudioView.Effect(sounds, "MapPuzzleUnlock", assets.Audio("audio/sfx/map-puzzle-unlock.ogg"));
+        manager.chest = HogAudioView.Effect(sounds, "Chest", assets.Audio("audio/sfx/chest.ogg"));
+        manager.crossFound = HogAudioView.Effect(sounds, "CrossFound", assets.Audio("audio/sfx/cross-found.ogg"));
         main.soundManager = manager;
 
         var music = scene.CreateObject("MusicManager");

@@ -78,7 +78,7 @@ public sealed class LevelAdsTests
     public void The_first_video_tap_opens_the_not_available_popup_next_frame_and_loads_so_a_later_tap_shows_the_video()
     {
         using var game = Start().OpenHintsOffer();
-        var clicks = game.Host.Audio.PlayedNames.Count(n => n == "button-click.wav");
+        var clicks = game.Host.Audio.PlayedNames.Count(n => n == "button-click.ogg");
 
         game.TapVideo();
         Assert.True(game.Popped());
@@ -88,7 +88,7 @@ public sealed class LevelAdsTests
 
         game.DismissPopup();
         Assert.False(game.Popped());
-        Assert.Equal(clicks, game.Host.Audio.PlayedNames.Count(n => n == "button-click.wav"));
+        Assert.Equal(clicks, game.Host.Audio.PlayedNames.Count(n => n == "button-click.ogg"));
 
         game.UntilLoaded().TapVideo();
         Assert.NotNull(game.Card(Rewarded));
@@ -102,7 +102,7 @@ public sealed class LevelAdsTests
     {
         using var game = Start().OpenHintsOffer().TapVideo().DismissPopup().UntilLoaded();
         var perVideo = game.Config.shopHintCount1;
-        var chimes = game.Host.Audio.PlayedNames.Count(n => n == "reward-chime.wav");
+        var chimes = game.Host.Audio.PlayedNames.Count(n => n == "reward-chime.ogg");
 
         game.TapVideo();
         if (watchedToTheEnd)
@@ -114,7 +114,7 @@ public sealed class LevelAdsTests
 
         Assert.Equal(perVideo, game.Config.Hints);
         Assert.Equal(perVideo, game.SavedHints());
-        Assert.Equal(chimes + 1, game.Host.Audio.PlayedNames.Count(n => n == "reward-chime.wav"));
+        Assert.Equal(chimes + 1, game.Host.Audio.PlayedNames.Count(n => n == "reward-chime.ogg"));
         var icon = game.HogMain.adsManagerHog.hintIconAnim1;
         Assert.True(icon.gameObject.ActiveInHierarchy && icon.IsPlayingClip(HintsOfferView.RewardClip));
         Assert.Equal(["info: Rewarded ad full screen content closed.", "info: Loading the rewarded ad."], game.LogFrom(mark));

@@ -153,10 +153,10 @@ public sealed class MapAdsTests
         var video = game.Host.Require("Canvas/Pages/Shop/Window/Body/ShopHints/Content/VideoButton");
         game.Host.Tap(video);
         Assert.True(main.adsNotAvailable.IsOpen);
-        var clicks = game.Host.Audio.PlayedNames.Count(n => n == "button-click.wav");
+        var clicks = game.Host.Audio.PlayedNames.Count(n => n == "button-click.ogg");
         game.Host.AdvanceSeconds(0.4f).Tap(game.Host.Require("Canvas/AdsNotAvailable/Window/Body/OkButton")).AdvanceSeconds(0.6f);
         Assert.False(main.adsNotAvailable.IsOpen);
-        Assert.Equal(clicks + 1, game.Host.Audio.PlayedNames.Count(n => n == "button-click.wav"));
+        Assert.Equal(clicks + 1, game.Host.Audio.PlayedNames.Count(n => n == "button-click.ogg"));
 
         var hints = game.Config.Hints;
         game.Host.Tap(video);
@@ -165,7 +165,7 @@ public sealed class MapAdsTests
 
         Assert.Equal(hints + game.Config.shopHintCount1, game.Config.Hints);
         Assert.Equal(game.Config.Hints, game.Saved().Hints);
-        Assert.Contains("reward-chime.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("reward-chime.ogg", game.Host.Audio.PlayedNames);
         Assert.True(main.adsManagerMain.hintIconAnim1.gameObject.ActiveInHierarchy);
     }
 

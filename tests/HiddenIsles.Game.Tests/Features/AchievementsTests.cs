@@ -64,7 +64,7 @@ public class AchievementsTests
             Assert.Equal(claim + 1, game.Saved().AchievementsGrade[0]);
         }
         Assert.Equal("FIND 500 OBJECTS", description.text);
-        Assert.Contains("reward-chime.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("reward-chime.ogg", game.Host.Audio.PlayedNames);
 
         game.Config.AchievementsCurrentValue[0] = 500;
         row.AchievementInit();

@@ -112,7 +112,7 @@ public class CollectionWindowTests
         var set = SetOf(game, 4);
 
         game.Host.Tap(set.getRewardButton);
-        Assert.Contains("reward-chime.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("reward-chime.ogg", game.Host.Audio.PlayedNames);
         Assert.True(main.topPanelStarCountAnim.IsPlaying);
         Assert.True(set.claimEffect.IsPlaying);
         // Before the display is redrawn the button is still there; a second tap finds the reward taken.

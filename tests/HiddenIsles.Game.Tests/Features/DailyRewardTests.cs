@@ -84,7 +84,7 @@ public class DailyRewardTests
         Assert.Equal("free off disabled off paid off back off", Buttons(wheel));
         Assert.False(wheel.dailyRewardDummy.ActiveSelf);
         Assert.True(wheel.motion.IsPlaying);
-        Assert.Contains("daily-reward.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("daily-reward.ogg", game.Host.Audio.PlayedNames);
         Assert.Same(wheel.dailyRewardItem[index], wheel.CurrentPrize);
         Assert.Equal(kind, wheel.CurrentPrize!.nameItem);
         Assert.Equal(wheel.prize, wheel.CurrentPrize.gameObject.Parent);
@@ -101,7 +101,7 @@ public class DailyRewardTests
         Assert.True(wheel.CurrentPrize.gameObject.ActiveSelf);
         Assert.Equal("24h. 0m.", game.Main.localizationMain.dailyRewardTimerText.text);
         Assert.Equal(game.Host.Clock.Now, game.Saved().StartDailyReward, TimeSpan.FromSeconds(1));
-        Assert.Contains("reward-chime.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("reward-chime.ogg", game.Host.Audio.PlayedNames);
     }
 
     [Fact]

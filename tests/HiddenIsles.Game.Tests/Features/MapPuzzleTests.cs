@@ -51,7 +51,7 @@ public class MapPuzzleTests
         OpenSquare(game, 3);
 
         Assert.True(square.IsPlayingClip("unlock"));
-        Assert.Contains("map-puzzle-unlock.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("map-puzzle-unlock.ogg", game.Host.Audio.PlayedNames);
         Assert.Equal("1", game.Main.localizationMain.keyCountText.text);
         game.Host.AdvanceSeconds(0.6f);
         Assert.False(square.gameObject.ActiveSelf);
@@ -85,7 +85,7 @@ public class MapPuzzleTests
         var puzzle = board.Current;
         Assert.True(game.Config.ChestFound);
         Assert.Equal(7, game.Config.ChestIndex);
-        Assert.Contains("cross-found.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("cross-found.ogg", game.Host.Audio.PlayedNames);
         Assert.True(puzzle.cross.ActiveSelf);
         Assert.Equal(puzzle.lockButton[7].transform.localPosition, puzzle.cross.transform.localPosition);
         Assert.True(main.raycastTransparentBg.ActiveSelf);
@@ -159,7 +159,7 @@ public class MapPuzzleTests
         var copies = shop.key.ToList();
         Assert.All(copies, k => Assert.Equal(shop.keyShop.gameObject, k.Parent));
         Assert.All(copies, k => Assert.True(k.RequireComponent<Engine.Animations.Animation>().IsPlaying));
-        Assert.Contains("reward-chime.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("reward-chime.ogg", game.Host.Audio.PlayedNames);
 
         shop.KeyShopOff();
         game.Host.Step();
@@ -248,7 +248,7 @@ public class MapPuzzleTests
         game.Host.Tap(chest.gameObject);
 
         Assert.True(chest.chest.IsPlaying);
-        Assert.Contains("chest.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("chest.ogg", game.Host.Audio.PlayedNames);
         Assert.Equal((10 + reward).ToString(), main.localizationMain.topPanelCrystalText.text);
         Assert.All(board.crystalFlight.icons, icon => Assert.True(icon.IsPlaying));
         var saved = game.Saved();

@@ -86,7 +86,7 @@ public class DragMissClickTests
         Assert.Equal(hogMain.cameraSize, hogMain.hogCamera.orthographicSize);
         Assert.Equal(hogMain.cameraCenter, hogMain.hogCamera.transform.localPosition);
         Assert.True(drag.zoomOutButton.ActiveSelf);
-        Assert.Contains("branches.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("branches.ogg", game.Host.Audio.PlayedNames);
         Assert.True(hogMain.branches.branchesAnimation.IsPlayingClip(Branches.ClipName));
     }
 

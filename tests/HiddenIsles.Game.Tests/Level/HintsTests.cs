@@ -34,7 +34,7 @@ public class HintsTests
         Assert.Equal(lowest.transform.Position.X, hogMain.hintEffect.transform.Position.X);
         Assert.Equal(lowest.transform.Position.Y, hogMain.hintEffect.transform.Position.Y);
         Assert.True(hogMain.hintEffect.IsPlaying);
-        Assert.Contains("hint.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("hint.ogg", game.Host.Audio.PlayedNames);
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public class HintsTests
 
         Assert.Equal(0, SavedHints(game));
         Assert.False(game.HogMain.hintEffect.IsPlaying);
-        Assert.DoesNotContain("hint.wav", game.Host.Audio.PlayedNames);
+        Assert.DoesNotContain("hint.ogg", game.Host.Audio.PlayedNames);
         Assert.Equal(camera, game.HogMain.hogCamera.transform.localPosition);
     }
 
@@ -100,8 +100,8 @@ public class HintsTests
         Assert.Equal(hogMain.cameraSize - drag.maxScale, hogMain.hogCamera.orthographicSize);
         Assert.Equal(camera, hogMain.hogCamera.transform.localPosition);
         Assert.False(hogMain.hintEffect.IsPlaying);
-        Assert.Contains("button-click.wav", game.Host.Audio.PlayedNames);
-        Assert.DoesNotContain("hint.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("button-click.ogg", game.Host.Audio.PlayedNames);
+        Assert.DoesNotContain("hint.ogg", game.Host.Audio.PlayedNames);
     }
 
     public static TheoryData<int, int, float, float, string> CameraTurns => new()

@@ -115,7 +115,7 @@ public class LevelPlayTests
         Assert.All(mask.itemSecondary, part => Assert.False(part.ActiveSelf));
         Assert.Equal(CurrentMask.FoundOrder, mask.item.RequireComponent<SpriteRenderer>().sortingOrder);
         Assert.True(game.HogMain.findEffect.IsPlaying);
-        Assert.Contains(game.Host.Audio.Played, p => p.Clip.FilePath.EndsWith("find.wav", StringComparison.Ordinal));
+        Assert.Contains(game.Host.Audio.Played, p => p.Clip.FilePath.EndsWith("find.ogg", StringComparison.Ordinal));
         // The freed slot is listed again at once.
         Assert.True(slot.ActiveSelf);
 
@@ -130,7 +130,7 @@ public class LevelPlayTests
 
         game.FindOne();
 
-        Assert.DoesNotContain(game.Host.Audio.Played, p => p.Clip.FilePath.EndsWith("find.wav", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Host.Audio.Played, p => p.Clip.FilePath.EndsWith("find.ogg", StringComparison.Ordinal));
     }
 
     [Fact]

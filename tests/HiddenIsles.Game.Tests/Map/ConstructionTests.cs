@@ -56,7 +56,7 @@ public class ConstructionTests
         Assert.Equal(BuildingState.Complete, game.Saved().BuildingType);
         Assert.False(main.timerBoostPopup.IsOpen);
         Assert.Equal("0m. 0s.", texts.timeLeftText.text);
-        Assert.Contains("building-complete.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("building-complete.ogg", game.Host.Audio.PlayedNames);
         Assert.True(main.buildingFinishParticles.IsPlaying);
         Assert.True(main.completeIndicate.ActiveSelf);
         Assert.True(building.complete.ActiveSelf);
@@ -86,7 +86,7 @@ public class ConstructionTests
         game.Host.Tap(main.timerStartButton);
         Assert.Equal(BuildingState.Complete, game.Config.BuildingType);
         Assert.True(main.completeIndicate.ActiveSelf);
-        Assert.Contains("building-complete.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("building-complete.ogg", game.Host.Audio.PlayedNames);
         Assert.True(main.buildingFinishParticles.IsPlaying);
         game.Host.AdvanceSeconds(0.5f);
         Assert.True(main.hand.ActiveSelf);
@@ -98,8 +98,8 @@ public class ConstructionTests
         Assert.Equal(stars + building.starCountReward, game.Saved().Stars);
         Assert.True(main.tutorialPause);
         Assert.False(main.hand.ActiveSelf);
-        Assert.Contains("building-reward-claim.wav", game.Host.Audio.PlayedNames);
-        Assert.Contains("reward-chime.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("building-reward-claim.ogg", game.Host.Audio.PlayedNames);
+        Assert.Contains("reward-chime.ogg", game.Host.Audio.PlayedNames);
         Assert.True(main.starReward.gameObject.ActiveSelf);
         game.Host.AdvanceSeconds(1f);
         Assert.False(main.starReward.gameObject.ActiveSelf);
@@ -173,7 +173,7 @@ public class ConstructionTests
         Assert.False(main.timerBoostPopup.IsOpen);
         Assert.True(main.completeIndicate.ActiveSelf);
         Assert.True(main.buildingFinishParticles.IsPlaying);
-        Assert.Contains("building-complete.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("building-complete.ogg", game.Host.Audio.PlayedNames);
     }
 
     [Fact]
@@ -242,7 +242,7 @@ public class ConstructionTests
         Assert.Equal(BuildingState.Complete, game.Saved().BuildingType);
         Assert.True(main.completeIndicate.ActiveSelf);
         Assert.False(main.timerIndicate.ActiveSelf);
-        Assert.Contains("building-complete.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("building-complete.ogg", game.Host.Audio.PlayedNames);
         Assert.True(main.buildingFinishParticles.IsPlaying);
     }
 
@@ -264,10 +264,10 @@ public class ConstructionTests
 
     private static string ToolSound(BuildingType type) => type switch
     {
-        BuildingType.Wood => "axe.wav",
-        BuildingType.Stone => "pick.wav",
-        BuildingType.Magic => "wand.wav",
-        _ => "hammer.wav",
+        BuildingType.Wood => "axe.ogg",
+        BuildingType.Stone => "pick.ogg",
+        BuildingType.Magic => "wand.ogg",
+        _ => "hammer.ogg",
     };
 
     private static string Count(int value) => value.ToString(CultureInfo.InvariantCulture);

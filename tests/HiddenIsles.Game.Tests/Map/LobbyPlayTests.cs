@@ -24,7 +24,7 @@ public class LobbyPlayTests
         Assert.Equal(HogLocalization.NoInternetMessage, main.localizationMain.noInternetText.text);
         Assert.True(game.Config.FirstOpen);
         Assert.False(main.loader.ActiveSelf);
-        Assert.Contains("button-click.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("button-click.ogg", game.Host.Audio.PlayedNames);
         game.Host.AdvanceSeconds(NoInternetView.NoticeSeconds + 0.5f);
         Assert.False(main.noInternet.gameObject.ActiveSelf);
         Assert.Same(scene, game.Host.Scene);

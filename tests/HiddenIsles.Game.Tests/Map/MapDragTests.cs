@@ -109,7 +109,7 @@ public class MapDragTests
             Assert.False(main.leftPanel.ActiveSelf);
             Assert.False(main.indicateAnim.gameObject.ActiveSelf);
         }
-        var clicks = game.Host.Audio.PlayedNames.Count(n => n == "button-click.wav");
+        var clicks = game.Host.Audio.PlayedNames.Count(n => n == "button-click.ogg");
 
         game.Host.Drag(new Vector2(540f, 1000f), new Vector2(540f, 1000f + apart), steps: 1);
 
@@ -117,6 +117,6 @@ public class MapDragTests
         Assert.Equal(shownAfter, main.leftPanel.ActiveSelf);
         Assert.Equal(shownAfter, main.indicateAnim.gameObject.ActiveSelf);
         var clicked = !shown && shownAfter;
-        Assert.Equal(clicks + (clicked ? 1 : 0), game.Host.Audio.PlayedNames.Count(n => n == "button-click.wav"));
+        Assert.Equal(clicks + (clicked ? 1 : 0), game.Host.Audio.PlayedNames.Count(n => n == "button-click.ogg"));
     }
 }

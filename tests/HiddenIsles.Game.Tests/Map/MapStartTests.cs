@@ -52,7 +52,7 @@ public class MapStartTests
         Assert.True(main.topPanelComplete.ActiveInHierarchy);
         Assert.False(main.tutorialBlackBg.ActiveSelf);
         Assert.False(main.hand.ActiveSelf);
-        Assert.DoesNotContain("map-theme.wav", game.Host.Audio.PlayedNames);
+        Assert.DoesNotContain("map-theme.ogg", game.Host.Audio.PlayedNames);
         // The map is built before the camera moves to the island: until the first frame the indicator
         // stands where the building was seen from the camera's place in the scene.
         var building = main.buildingObj[75].transform.Position;
@@ -63,7 +63,7 @@ public class MapStartTests
         Assert.Equal(game.Host.ScreenPointOf(main.buildingObj[75].broken), main.indicateAnim.gameObject.RequireComponent<UiRect>().ScreenCenter);
 
         game.Host.AdvanceSeconds(0.15f);
-        Assert.Contains("map-theme.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("map-theme.ogg", game.Host.Audio.PlayedNames);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public class MapStartTests
         });
         game.Host.AdvanceSeconds(0.5f);
 
-        Assert.DoesNotContain("map-theme.wav", game.Host.Audio.PlayedNames);
+        Assert.DoesNotContain("map-theme.ogg", game.Host.Audio.PlayedNames);
     }
 
     [Fact]

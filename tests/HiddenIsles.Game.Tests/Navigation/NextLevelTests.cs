@@ -25,7 +25,7 @@ public class NextLevelTests
         Assert.False(hogMain.win.gameObject.ActiveSelf);
         Assert.False(hogMain.background.ActiveSelf);
         Assert.True(hogMain.hogInterface.ActiveSelf);
-        Assert.Contains("button-click.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("button-click.ogg", game.Host.Audio.PlayedNames);
     }
 
     [Fact]

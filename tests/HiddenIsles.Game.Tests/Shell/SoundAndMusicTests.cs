@@ -6,7 +6,7 @@ namespace HiddenIsles.Game.Tests.Shell;
 
 public class SoundAndMusicTests
 {
-    private const string Music = "level-theme.wav";
+    private const string Music = "level-theme.ogg";
 
     [Fact]
     public void A_level_played_through_sounds_its_effects_and_the_music_at_half_loudness()
@@ -15,7 +15,7 @@ public class SoundAndMusicTests
         game.FindAll().UntilSteps().ToEnd();
         game.Host.Tap(game.HogMain.playButton);
 
-        Assert.Equal(["find.wav", "win.wav", "reward-chime.wav", "coins-income.wav", "button-click.wav"],
+        Assert.Equal(["find.ogg", "win.ogg", "reward-chime.ogg", "coins-income.ogg", "button-click.ogg"],
             game.Host.Audio.PlayedNames.Where(n => n != Music).Distinct());
         var music = Assert.Single(game.Host.Audio.Played, p => p.Clip.FilePath.EndsWith(Music, StringComparison.Ordinal));
         Assert.True(music.Loop);
@@ -74,7 +74,7 @@ public class SoundAndMusicTests
         game.HogMain.hogSoundManager.ButtonClick();
         game.HogMain.hogSoundManager.ButtonClick();
 
-        var clicks = game.Host.Audio.Played.Where(p => p.Clip.FilePath.EndsWith("button-click.wav", StringComparison.Ordinal)).ToList();
+        var clicks = game.Host.Audio.Played.Where(p => p.Clip.FilePath.EndsWith("button-click.ogg", StringComparison.Ordinal)).ToList();
         Assert.Equal(2, clicks.Count);
         Assert.False(game.Host.Audio.IsPlaying(clicks[0].Voice));
         Assert.True(game.Host.Audio.IsPlaying(clicks[1].Voice));

@@ -58,7 +58,7 @@ public class CollectionTests
 
         game.Host.AdvanceUntil(() => game.HogMain.collectionUpdateCaption.ActiveSelf, 20f, "the item to be completed");
         Assert.True(win.winCollectionPatch.RequireComponent<Animation>().IsPlaying);
-        Assert.Contains("coins-income.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("coins-income.ogg", game.Host.Audio.PlayedNames);
 
         game.ToEnd();
         // 240 points against the next threshold of 50: the bar is full and the counter tells the truth.

@@ -40,10 +40,10 @@ public class StepTimingTests
         game.Host.AdvanceFrames(222);
         Assert.Equal(before, coins.text);
         game.Host.AdvanceFrames(10);
-        Assert.DoesNotContain("reward-chime.wav", game.Host.Audio.PlayedNames);
+        Assert.DoesNotContain("reward-chime.ogg", game.Host.Audio.PlayedNames);
         game.Host.AdvanceFrames(1);
         Assert.Equal(game.Config.Coins.ToString(), coins.text);
-        Assert.Contains("reward-chime.wav", game.Host.Audio.PlayedNames);
+        Assert.Contains("reward-chime.ogg", game.Host.Audio.PlayedNames);
 
         // 0.5 s, then ten frames of bar (0 to 0.1), then the buttons.
         game.Host.AdvanceFrames(30 + 10);
