@@ -1,4 +1,5 @@
 using System.Numerics;
+using RectF = HiddenIsles.Engine.Backends.RectF;
 using HiddenIsles.Engine.Raylib.Display;
 using HiddenIsles.Engine.Raylib.Rendering;
 using Raylib_cs;
@@ -7,8 +8,9 @@ using Rl = Raylib_cs.Raylib;
 namespace HiddenIsles.RenderBench;
 
 /// <summary>
-/// A captured frame drawn again by hand-written raylib calls: the device screen into a render
-/// texture, then scaled into the window. What the host costs on top of this is the figure that matters.
+/// A captured frame drawn again by hand-written raylib calls, into the window through the same letterbox
+/// as the host (<see cref="RenderOutput.Window"/>) or, as the host used to, into a render texture of the
+/// device screen that is then scaled into the window. What the host costs on top of this is the figure that matters.
 /// Pictures are drawn exactly as the host draws them; shapes use raylib's own rounded rectangles and
 /// circles (a rounded rectangle takes its top colour, raylib has no rounded gradient) and text a plain
 /// raylib font, with outlines made of the same number of copies round the glyphs as the host draws.
@@ -22,6 +24,8 @@ internal sealed class BareLoop : IDisposable
     private readonly RenderTexture2D _target;
     private readonly int _width;
     private readonly int _height;
+    private Vector2 _offset;
+    private Vector2 _scale = Vector2.One;
 
     public BareLoop(FrameCapture frame, int width, int height)
     {
@@ -49,10 +53,29 @@ internal sealed class BareLoop : IDisposable
         }
     }
 
+    public RenderOutput Output { get; set; } = RenderOutput.Window;
+
     public void Frame()
     {
         Rl.BeginDrawing();
-        Rl.BeginTextureMode(_target);
+        var d = new Letterbox(_width, _height, Rl.GetScreenWidth(), Rl.GetScreenHeight()).Destination;
+        if (Output == RenderOutput.Window)
+        {
+            _offset = new Vector2(d.X, d.Y);
+            _scale = new Vector2(d.Width / _width, d.Height / _height);
+            Rl.ClearBackground(Color.Black);
+            Rlgl.PushMatrix();
+            Rlgl.LoadIdentity();
+            Rlgl.Translatef(d.X, d.Y, 0f);
+            Rlgl.Scalef(_scale.X, _scale.Y, 1f);
+        }
+        else
+        {
+            _offset = Vector2.Zero;
+            _scale = Vector2.One;
+            Rl.BeginTextureMode(_target);
+        }
+        Scissor(new RectF(0, 0, _width, _height));
         Rl.ClearBackground(_background);
         foreach (var call in _calls)
         {
@@ -68,23 +91,24 @@ internal sealed class BareLoop : IDisposable
                     DrawText(t);
                     break;
                 case DrawnCall.Clip { Rect: { } r }:
-                    Rl.BeginScissorMode((int)MathF.Floor(r.x), (int)MathF.Floor(r.y), (int)MathF.Ceiling(r.width), (int)MathF.Ceiling(r.height));
+                    Scissor(r);
                     break;
                 case DrawnCall.Clip:
-                    Rl.EndScissorMode();
+                    Scissor(new RectF(0, 0, _width, _height));
                     break;
             }
         }
         Rl.EndScissorMode();
-        Rl.EndTextureMode();
-        Rl.ClearBackground(Color.Black);
-        var d = new Letterbox(_width, _height, Rl.GetScreenWidth(), Rl.GetScreenHeight()).Destination;
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        Rl.DrawTexturePro(_target.Texture, new Rectangle(0, 0, _width, -_height), new Rectangle(d.X, d.Y, d.Width, d.Height),
-            Vector2.Zero, 0f, Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        if (Output == RenderOutput.Window)
+        {
+            Rlgl.PopMatrix();
+        }
+        else
+        {
+            Rl.EndTextureMode();
+            Rl.ClearBackground(Color.Black);
+            ScaledPicture.Present(_target.Texture);
+        }
         Rl.EndDrawing();
     }
 
@@ -140,24 +164,35 @@ internal sealed class BareLoop : IDisposable
         }
     }
 
+    // Device pixels, rounded out to whole output pixels, as the host clips.
+    private void Scissor(RectF r)
+    {
+        var x = (int)MathF.Floor(_offset.X + r.x * _scale.X);
+        var y = (int)MathF.Floor(_offset.Y + r.y * _scale.Y);
+        var right = (int)MathF.Ceiling(_offset.X + (r.x + r.width) * _scale.X);
+        var bottom = (int)MathF.Ceiling(_offset.Y + (r.y + r.height) * _scale.Y);
+        Rl.BeginScissorMode(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
+    }
+
     private void DrawText(DrawnCall.Text t)
     {
         var font = _fonts[t.Font.FilePath];
         if (t.OutlineWidth > 0f && t.OutlineColor.a > 0f)
         {
             var ring = t.OutlineColor.ToRaylib();
-            DrawRing(font, t, t.OutlineWidth, ring);
+            var pixels = MathF.Min(_scale.X, _scale.Y);
+            DrawRing(font, t, t.OutlineWidth, pixels, ring);
             if (t.OutlineWidth > 3f)
             {
-                DrawRing(font, t, t.OutlineWidth * 0.5f, ring);
+                DrawRing(font, t, t.OutlineWidth * 0.5f, pixels, ring);
             }
         }
         DrawLines(font, t, Vector2.Zero, t.Color.ToRaylib());
     }
 
-    private static void DrawRing(Font font, DrawnCall.Text t, float radius, Color color)
+    private static void DrawRing(Font font, DrawnCall.Text t, float radius, float pixelsPerUnit, Color color)
     {
-        var copies = Math.Clamp((int)MathF.Ceiling(MathF.Tau * radius / 1.5f), 8, 48);
+        var copies = OutlineRing.Copies(radius * pixelsPerUnit);
         for (var i = 0; i < copies; i++)
         {
             var angle = MathF.Tau * i / copies;

@@ -4,6 +4,7 @@ using HiddenIsles.Desktop.Platform;
 using HiddenIsles.Engine;
 using HiddenIsles.Engine.Assets;
 using HiddenIsles.Engine.Raylib.Hosting;
+using HiddenIsles.Engine.Raylib.Rendering;
 using HiddenIsles.RenderBench;
 using Rl = Raylib_cs.Raylib;
 
@@ -11,7 +12,11 @@ using Rl = Raylib_cs.Raylib;
 //   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench [-- --sprites 300 --seconds 5]
 // The same for a whole location's level as the game builds it (location 1 unless told):
 //   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --location [N] [--seconds 5]
-// Either way the bare loop replays one captured frame of the host's drawing calls.
+// Either way the bare loop replays one captured frame of the host's drawing calls, and both are measured drawing
+// straight into the window and, as the host used to, through an off-screen picture of the device scaled into it.
+// Frame times of a level (location 1 unless told) and of the map at the game's own frame rate, with CPU use, the
+// same four ways, each for S seconds (60 unless told):
+//   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --frame-budget [--location N] [--seconds S]
 // Resident memory over N levels, 1, 2, 3 … round and round, each a new level scene; --through-map puts the map
 // between them, --in-scene plays on in the same scene as the win window's Play does:
 //   xvfb-run -a dotnet run -c Release --project bench/HiddenIsles.RenderBench -- --switches 100 [--through-map | --in-scene]
@@ -22,6 +27,7 @@ using Rl = Raylib_cs.Raylib;
 var startedAt = Process.GetCurrentProcess().StartTime;
 var rest = args.ToList();
 var showcase = rest.Remove("--showcase");
+var frameBudget = rest.Remove("--frame-budget");
 var route = rest.Remove("--through-map") ? SwitchRoute.ThroughMap : rest.Remove("--in-scene") ? SwitchRoute.InScene : SwitchRoute.LevelAfterLevel;
 int? location;
 int sprites, seconds, switches, roundTrips;
@@ -30,7 +36,7 @@ try
 {
     location = TakeLocation(rest);
     sprites = TakeNumber(rest, "--sprites", 300);
-    seconds = TakeNumber(rest, "--seconds", 5);
+    seconds = TakeNumber(rest, "--seconds", frameBudget ? 60 : 5);
     switches = TakeNumber(rest, "--switches", 0);
     roundTrips = TakeNumber(rest, "--map-round-trips", 0);
     options = DesktopOptions.Parse(rest);
@@ -41,7 +47,7 @@ catch (ArgumentException e)
     return 2;
 }
 var dataFolder = Directory.CreateTempSubdirectory("hidden-isles-render-").FullName;
-options = options with { Host = options.Host with { Uncapped = !showcase } };
+options = options with { Host = options.Host with { Uncapped = !showcase && !frameBudget } };
 
 using var log = new DesktopLog();
 using var host = DesktopHost.Open(options.Host, log);
@@ -56,6 +62,21 @@ if (showcase)
 }
 
 var application = new Application(platform, host.Audio, assets, width, height);
+if (frameBudget)
+{
+    try
+    {
+        FrameBudget.Run(host, application, location ?? 1, seconds);
+    }
+    catch (ArgumentException e)
+    {
+        Console.Error.WriteLine(e.Message);
+        Directory.Delete(dataFolder, recursive: true);
+        return 2;
+    }
+    Directory.Delete(dataFolder, recursive: true);
+    return 0;
+}
 if (switches > 0)
 {
     SceneSwitches.Run(host, application, switches, route);
@@ -97,22 +118,35 @@ for (var i = 0; i < 30 || application.LoadingSceneName != null; i++)
 var capture = new FrameCapture();
 application.Draw(capture);
 using var bare = new BareLoop(capture, width, height);
-Measure(() => host.RunFrame(application), 1);
-Measure(bare.Frame, 1);
-double hostFrames = 0, bareFrames = 0;
+var scaled = new ScaledPicture(application, host.Renderer);
+Action[] drawers =
+[
+    () => host.RunFrame(application),
+    () => host.RunFrame(scaled),
+    () => { bare.Output = RenderOutput.Window; bare.Frame(); },
+    () => { bare.Output = RenderOutput.Picture; bare.Frame(); },
+];
+var frames = new double[drawers.Length];
+foreach (var drawer in drawers)
+{
+    Measure(drawer, 1);
+}
 for (var round = 0; round < 2; round++)
 {
-    hostFrames += Measure(() => host.RunFrame(application), seconds / 2.0);
-    bareFrames += Measure(bare.Frame, seconds / 2.0);
+    for (var i = 0; i < drawers.Length; i++)
+    {
+        frames[i] += Measure(drawers[i], seconds / 2.0);
+    }
 }
-var hostFps = hostFrames / seconds;
-var bareFps = bareFrames / seconds;
+var fps = frames.Select(f => f / seconds).ToArray();
 var what = location is { } shown ? $"location {shown} ({application.CurrentScene?.Name})" : $"{sprites} sprites";
 Console.WriteLine($"{what} at {width}x{height}, window {Rl.GetScreenWidth()}x{Rl.GetScreenHeight()}, no frame cap");
 Console.WriteLine($"one frame: {capture.Describe()}");
-Console.WriteLine($"desktop host (Application + RaylibRenderer): {hostFps,8:0.0} fps");
-Console.WriteLine($"bare raylib loop:                            {bareFps,8:0.0} fps");
-Console.WriteLine($"ratio host / bare: {hostFps / bareFps:0.00} (goal >= 0.80)");
+Console.WriteLine("                                              into the window   scaled picture (before)");
+Console.WriteLine($"desktop host (Application + RaylibRenderer): {fps[0],12:0.0} fps {fps[1],12:0.0} fps");
+Console.WriteLine($"bare raylib loop:                            {fps[2],12:0.0} fps {fps[3],12:0.0} fps");
+Console.WriteLine($"ratio host / bare: {fps[0] / fps[2]:0.00} (goal >= 0.80)");
+Console.WriteLine($"ratio host into the window / host before: {fps[0] / fps[1]:0.00}");
 if (location == null)
 {
     Console.WriteLine($"process start to first frame: {firstFrame.TotalMilliseconds:0} ms (goal < 1000 ms)");

@@ -11,9 +11,9 @@ using Rl = Raylib_cs.Raylib;
 namespace HiddenIsles.Engine.Raylib.Hosting;
 
 /// <summary>
-/// The game's window: the device screen is drawn off-screen at its own resolution, then scaled
-/// into the resizable window with its aspect kept and bars on the free sides; pointer positions
-/// are mapped back through the same <see cref="Letterbox"/>. Losing focus or minimising pauses
+/// The game's window: the device screen is drawn straight into the resizable window at the window's
+/// own size, with its aspect kept and bars on the free sides (<see cref="RenderOutput.Window"/>); pointer
+/// positions are mapped back through the same <see cref="Letterbox"/>. Losing focus or minimising pauses
 /// the frame loop and coming back resumes it (<see cref="FocusPause"/>). Alt+Enter and F11 toggle fullscreen.
 /// </summary>
 public sealed class DesktopHost : IDisposable
@@ -33,7 +33,7 @@ public sealed class DesktopHost : IDisposable
         OpenWindow(settings);
         try
         {
-            Renderer = new RaylibRenderer(log);
+            Renderer = new RaylibRenderer(log) { Output = RenderOutput.Window };
         }
         catch (InvalidOperationException e)
         {
@@ -117,11 +117,8 @@ public sealed class DesktopHost : IDisposable
         Rl.BeginDrawing();
         if (!minimised)
         {
-            Renderer.MipmapTarget = letterbox.Scale < 0.5f;
-            loop.Draw(Renderer);
             Rl.ClearBackground(_barColor);
-            var d = letterbox.Destination;
-            Renderer.Present(new Rectangle(d.X, d.Y, d.Width, d.Height));
+            loop.Draw(Renderer);
         }
         Rl.EndDrawing();
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Platform;
+using HiddenIsles.Engine.Raylib.Display;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 using EngineColor = HiddenIsles.Engine.Backends.Color;
@@ -9,9 +10,9 @@ using EngineTexture = HiddenIsles.Engine.Backends.Texture;
 namespace HiddenIsles.Engine.Raylib.Rendering;
 
 /// <summary>
-/// Draws a frame of the engine into an off-screen picture of the device screen's size
-/// (<see cref="Target"/>), which the host then scales into its window. Owns every texture,
-/// font atlas and shader it loads; create it after the window and dispose it before closing.
+/// Draws a frame of the engine, in device-screen pixels, either straight into the window through a
+/// letterbox transform or into an off-screen picture of the device screen's size (<see cref="Output"/>).
+/// Owns every texture, font atlas and shader it loads; create it after the window and dispose it before closing.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -29,6 +30,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private RenderTexture2D _target;
     private Mode _mode;
     private bool _inFrame;
+    // Device pixels to output pixels for this frame: identity for the picture, the letterbox for the window.
+    private Vector2 _offset;
+    private Vector2 _scale = Vector2.One;
+    private Rectangle _device;
 
     public RaylibRenderer(ILog log)
     {
@@ -42,11 +47,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _thicknessLocation = Rl.GetShaderLocation(_shapeShader, "thickness");
     }
 
-    /// <summary>The last frame drawn, at device-screen size.</summary>
-    public Texture2D Target => _target.Texture;
+    /// <summary>Where frames go; the picture unless told otherwise. Change it between frames only.</summary>
+    public RenderOutput Output { get; set; } = RenderOutput.Picture;
 
-    /// <summary>Whether the picture gets mipmaps after each frame, for a window much smaller than the device.</summary>
-    public bool MipmapTarget { get; set; }
+    /// <summary>The last frame drawn into the picture, at device-screen size.</summary>
+    public Texture2D Target => _target.Texture;
 
     public void BeginFrame(int screenWidth, int screenHeight, EngineColor background)
     {
@@ -54,9 +59,29 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         {
             throw new InvalidOperationException("BeginFrame was called twice without EndFrame.");
         }
-        EnsureTarget(screenWidth, screenHeight);
+        _device = new Rectangle(0, 0, screenWidth, screenHeight);
+        if (Output == RenderOutput.Window)
+        {
+            // The same letterbox the host maps the pointer through, so what is drawn is where it is hit.
+            var d = new Letterbox(screenWidth, screenHeight, Rl.GetScreenWidth(), Rl.GetScreenHeight()).Destination;
+            _offset = new Vector2(d.X, d.Y);
+            _scale = new Vector2(d.Width / screenWidth, d.Height / screenHeight);
+            Rlgl.PushMatrix();
+            Rlgl.LoadIdentity();
+            Rlgl.Translatef(d.X, d.Y, 0f);
+            Rlgl.Scalef(_scale.X, _scale.Y, 1f);
+        }
+        else
+        {
+            EnsureTarget(screenWidth, screenHeight);
+            _offset = Vector2.Zero;
+            _scale = Vector2.One;
+            Rl.BeginTextureMode(_target);
+        }
         _inFrame = true;
-        Rl.BeginTextureMode(_target);
+        // Everything stays inside the device screen, so the window's bars keep their colour; a clear
+        // under the scissor fills only the device screen.
+        ApplyClip(_device);
         Rl.ClearBackground(background.ToRaylib());
         _mode = Mode.Plain;
     }
@@ -108,10 +133,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             // The atlas' distance field reaches only a few pixels past a glyph, so thick outlines are
             // drawn as copies of the text on rings round it, then the text itself on top.
             var ring = outlineColor.ToRaylib();
-            DrawOutlineRing(sdf, text, fontSize, box, alignment, outlineWidth, ring);
+            var pixels = MathF.Min(_scale.X, _scale.Y);
+            DrawOutlineRing(sdf, text, fontSize, box, alignment, outlineWidth, pixels, ring);
             if (outlineWidth > 3f)
             {
-                DrawOutlineRing(sdf, text, fontSize, box, alignment, outlineWidth * 0.5f, ring);
+                DrawOutlineRing(sdf, text, fontSize, box, alignment, outlineWidth * 0.5f, pixels, ring);
             }
         }
         DrawLines(sdf, text, fontSize, box, alignment, Vector2.Zero, color.ToRaylib());
@@ -120,10 +146,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void PushClip(RectF rect)
     {
         var clip = new Rectangle(rect.x, rect.y, rect.width, rect.height);
-        if (_clips.TryPeek(out var outer))
-        {
-            clip = Intersect(clip, outer);
-        }
+        clip = Intersect(clip, _clips.TryPeek(out var outer) ? outer : _device);
         _clips.Push(clip);
         ApplyClip(clip);
     }
@@ -134,14 +157,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         {
             throw new InvalidOperationException("PopClip was called without a matching PushClip.");
         }
-        if (_clips.TryPeek(out var outer))
-        {
-            ApplyClip(outer);
-        }
-        else
-        {
-            Rl.EndScissorMode();
-        }
+        ApplyClip(_clips.TryPeek(out var outer) ? outer : _device);
     }
 
     public void EndFrame()
@@ -151,41 +167,24 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             throw new InvalidOperationException("EndFrame was called without BeginFrame.");
         }
         SetMode(Mode.Plain);
-        if (_clips.Count > 0)
+        _clips.Clear();
+        Rl.EndScissorMode();
+        if (Output == RenderOutput.Window)
         {
-            _clips.Clear();
-            Rl.EndScissorMode();
+            Rlgl.PopMatrix();
         }
-        Rl.EndTextureMode();
+        else
+        {
+            Rl.EndTextureMode();
+        }
         _inFrame = false;
         _textures.EndFrame();
-        if (MipmapTarget)
-        {
-            var texture = _target.Texture;
-            Rl.GenTextureMipmaps(ref texture);
-            _target.Texture = texture;
-            Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
-        }
     }
 
     public void SceneReplaced() => _textures.SceneReplaced();
 
     /// <summary>Pictures on the graphics side now: how many, and their size with mipmaps.</summary>
     public (int Count, long Bytes) LoadedTextures => (_textures.Count, _textures.Bytes);
-
-    /// <summary>Draws the last frame into the current framebuffer at <paramref name="destination"/> (window pixels).</summary>
-    public void Present(Rectangle destination)
-    {
-        var texture = _target.Texture;
-        // Copied, not blended: translucent drawing leaves the picture's alpha below 1, which would
-        // let the window's bars show through and darken it.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        // Raylib's render textures are stored bottom-up.
-        Rl.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), destination, Vector2.Zero, 0f, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
-    }
 
     public void Dispose()
     {
@@ -204,9 +203,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rl.UnloadShader(_shapeShader);
     }
 
-    /// <summary>What drawing can reach now: the clip, or the whole picture.</summary>
-    private Rectangle VisibleArea =>
-        _clips.TryPeek(out var clip) ? clip : new Rectangle(0, 0, _target.Texture.Width, _target.Texture.Height);
+    /// <summary>What drawing can reach now, in device pixels: the clip, or the whole device screen.</summary>
+    private Rectangle VisibleArea => _clips.TryPeek(out var clip) ? clip : _device;
 
     private void EnsureTarget(int width, int height)
     {
@@ -260,10 +258,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     private static void DrawOutlineRing(SdfFont font, string text, float fontSize, RectF box, TextAlignment alignment,
-        float radius, Raylib_cs.Color color)
+        float radius, float pixelsPerUnit, Raylib_cs.Color color)
     {
-        // Copies about 1.5 pixels apart along the ring leave no visible scallops.
-        var copies = Math.Clamp((int)MathF.Ceiling(MathF.Tau * radius / 1.5f), 8, 48);
+        var copies = OutlineRing.Copies(radius * pixelsPerUnit);
         for (var i = 0; i < copies; i++)
         {
             var angle = MathF.Tau * i / copies;
@@ -336,12 +333,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _mode = mode;
     }
 
-    private static void ApplyClip(Rectangle clip)
+    /// <summary>Limits drawing to <paramref name="clip"/> (device pixels), rounded out to whole output pixels.</summary>
+    private void ApplyClip(Rectangle clip)
     {
-        var x = (int)MathF.Floor(clip.X);
-        var y = (int)MathF.Floor(clip.Y);
-        var right = (int)MathF.Ceiling(clip.X + clip.Width);
-        var bottom = (int)MathF.Ceiling(clip.Y + clip.Height);
+        var x = (int)MathF.Floor(_offset.X + clip.X * _scale.X);
+        var y = (int)MathF.Floor(_offset.Y + clip.Y * _scale.Y);
+        var right = (int)MathF.Ceiling(_offset.X + (clip.X + clip.Width) * _scale.X);
+        var bottom = (int)MathF.Ceiling(_offset.Y + (clip.Y + clip.Height) * _scale.Y);
         Rl.BeginScissorMode(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
     }
 
