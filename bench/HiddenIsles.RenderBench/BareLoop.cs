@@ -24,8 +24,7 @@ internal sealed class BareLoop : IDisposable
     private readonly RenderTexture2D _target;
     private readonly int _width;
     private readonly int _height;
-    private Vector2 _offset;
-    private Vector2 _scale = Vector2.One;
+    private Letterbox _placement;
 
     public BareLoop(FrameCapture frame, int width, int height)
     {
@@ -58,21 +57,19 @@ internal sealed class BareLoop : IDisposable
     public void Frame()
     {
         Rl.BeginDrawing();
-        var d = new Letterbox(_width, _height, Rl.GetScreenWidth(), Rl.GetScreenHeight()).Destination;
         if (Output == RenderOutput.Window)
         {
-            _offset = new Vector2(d.X, d.Y);
-            _scale = new Vector2(d.Width / _width, d.Height / _height);
+            _placement = new Letterbox(_width, _height, Rl.GetScreenWidth(), Rl.GetScreenHeight());
+            var d = _placement.Destination;
             Rl.ClearBackground(Color.Black);
             Rlgl.PushMatrix();
             Rlgl.LoadIdentity();
             Rlgl.Translatef(d.X, d.Y, 0f);
-            Rlgl.Scalef(_scale.X, _scale.Y, 1f);
+            Rlgl.Scalef(d.Width / _width, d.Height / _height, 1f);
         }
         else
         {
-            _offset = Vector2.Zero;
-            _scale = Vector2.One;
+            _placement = new Letterbox(_width, _height, _width, _height);
             Rl.BeginTextureMode(_target);
         }
         Scissor(new RectF(0, 0, _width, _height));
@@ -164,14 +161,10 @@ internal sealed class BareLoop : IDisposable
         }
     }
 
-    // Device pixels, rounded out to whole output pixels, as the host clips.
     private void Scissor(RectF r)
     {
-        var x = (int)MathF.Floor(_offset.X + r.x * _scale.X);
-        var y = (int)MathF.Floor(_offset.Y + r.y * _scale.Y);
-        var right = (int)MathF.Ceiling(_offset.X + (r.x + r.width) * _scale.X);
-        var bottom = (int)MathF.Ceiling(_offset.Y + (r.y + r.height) * _scale.Y);
-        Rl.BeginScissorMode(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
+        var (x, y, width, height) = _placement.Covering(r.x, r.y, r.width, r.height);
+        Rl.BeginScissorMode(x, y, width, height);
     }
 
     private void DrawText(DrawnCall.Text t)
@@ -180,11 +173,10 @@ internal sealed class BareLoop : IDisposable
         if (t.OutlineWidth > 0f && t.OutlineColor.a > 0f)
         {
             var ring = t.OutlineColor.ToRaylib();
-            var pixels = MathF.Min(_scale.X, _scale.Y);
-            DrawRing(font, t, t.OutlineWidth, pixels, ring);
+            DrawRing(font, t, t.OutlineWidth, _placement.Scale, ring);
             if (t.OutlineWidth > 3f)
             {
-                DrawRing(font, t, t.OutlineWidth * 0.5f, pixels, ring);
+                DrawRing(font, t, t.OutlineWidth * 0.5f, _placement.Scale, ring);
             }
         }
         DrawLines(font, t, Vector2.Zero, t.Color.ToRaylib());

@@ -78,4 +78,37 @@ public class LetterboxTests
         Assert.Equal(0f, box.Destination.Width);
         Assert.Equal(Vector2.Zero, box.WindowToDevice(new Vector2(5, 5)));
     }
+
+    public static TheoryData<int, int, float, float, float, float, float, float, (int, int, int, int)> Covered => new()
+    {
+        // device, window, rectangle as drawn (top-left, y down), window pixels covering it
+        { 1080, 1920, 540, 960, 0, 0, 1080, 1920, (0, 0, 540, 960) },
+        { 1080, 1920, 540, 960, 101, 51, 200, 100, (50, 25, 101, 51) },       // half pixels round outwards
+        { 1080, 1920, 1280, 720, 0, 0, 1080, 1920, (437, 0, 405, 720) },      // bars left and right
+        { 1080, 1920, 1280, 720, 0, 0, 540, 960, (437, 0, 203, 360) },
+        { 1080, 1920, 600, 1400, 0, 1920, 1080, 10, (0, 1233, 600, 6) },    // bars above and below
+        { 100, 100, 100, 100, 10.2f, 20.7f, 30, 40, (10, 20, 31, 41) },     // a picture of its own size
+        { 1080, 1920, 540, 960, 300, 300, -20, 0, (150, 150, 0, 0) },         // nothing to cover
+    };
+
+    [Theory]
+    [MemberData(nameof(Covered))]
+    public void A_drawn_rectangle_is_covered_by_whole_window_pixels(int deviceW, int deviceH, float windowW, float windowH,
+        float x, float y, float width, float height, (int, int, int, int) expected)
+    {
+        Assert.Equal(expected, new Letterbox(deviceW, deviceH, windowW, windowH).Covering(x, y, width, height));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_tap_on_what_is_drawn_lands_on_it(int deviceW, int deviceH, float windowW, float windowH)
+    {
+        var box = new Letterbox(deviceW, deviceH, windowW, windowH);
+        // A button near the top left as drawing calls place it: y grows downwards there, upwards for the pointer.
+        var (x, y, width, height) = box.Covering(100, 150, 300, 120);
+        var device = box.WindowToDevice(new Vector2(x + width * 0.5f, y + height * 0.5f));
+
+        Assert.InRange(device.X, 100f, 400f);
+        Assert.InRange(deviceH - device.Y, 150f, 270f);
+    }
 }

@@ -56,6 +56,22 @@ public readonly struct Letterbox
         return new Vector2(Math.Clamp(x, 0f, DeviceWidth), Math.Clamp(DeviceHeight - yDown, 0f, DeviceHeight));
     }
 
+    /// <summary>
+    /// The whole window pixels covering a rectangle of the device picture given as drawing calls give it
+    /// (top-left origin, y down), rounded outwards so a clip never cuts a pixel the rectangle touches.
+    /// </summary>
+    public (int X, int Y, int Width, int Height) Covering(float x, float y, float width, float height)
+    {
+        var d = Destination;
+        var scaleX = d.Width / DeviceWidth;
+        var scaleY = d.Height / DeviceHeight;
+        var left = (int)MathF.Floor(d.X + x * scaleX);
+        var top = (int)MathF.Floor(d.Y + y * scaleY);
+        var right = (int)MathF.Ceiling(d.X + (x + width) * scaleX);
+        var bottom = (int)MathF.Ceiling(d.Y + (y + height) * scaleY);
+        return (left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+    }
+
     /// <summary>The window pixel showing device point <paramref name="device"/>.</summary>
     public Vector2 DeviceToWindow(Vector2 device)
     {

@@ -30,9 +30,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private RenderTexture2D _target;
     private Mode _mode;
     private bool _inFrame;
-    // Device pixels to output pixels for this frame: identity for the picture, the letterbox for the window.
-    private Vector2 _offset;
-    private Vector2 _scale = Vector2.One;
+    // Device pixels to output pixels for this frame: the picture fills itself, the window is letterboxed.
+    private Letterbox _placement = new(1, 1, 1, 1);
     private Rectangle _device;
 
     public RaylibRenderer(ILog log)
@@ -63,19 +62,17 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (Output == RenderOutput.Window)
         {
             // The same letterbox the host maps the pointer through, so what is drawn is where it is hit.
-            var d = new Letterbox(screenWidth, screenHeight, Rl.GetScreenWidth(), Rl.GetScreenHeight()).Destination;
-            _offset = new Vector2(d.X, d.Y);
-            _scale = new Vector2(d.Width / screenWidth, d.Height / screenHeight);
+            _placement = new Letterbox(screenWidth, screenHeight, Rl.GetScreenWidth(), Rl.GetScreenHeight());
+            var d = _placement.Destination;
             Rlgl.PushMatrix();
             Rlgl.LoadIdentity();
             Rlgl.Translatef(d.X, d.Y, 0f);
-            Rlgl.Scalef(_scale.X, _scale.Y, 1f);
+            Rlgl.Scalef(d.Width / screenWidth, d.Height / screenHeight, 1f);
         }
         else
         {
             EnsureTarget(screenWidth, screenHeight);
-            _offset = Vector2.Zero;
-            _scale = Vector2.One;
+            _placement = new Letterbox(screenWidth, screenHeight, screenWidth, screenHeight);
             Rl.BeginTextureMode(_target);
         }
         _inFrame = true;
@@ -133,11 +130,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             // The atlas' distance field reaches only a few pixels past a glyph, so thick outlines are
             // drawn as copies of the text on rings round it, then the text itself on top.
             var ring = outlineColor.ToRaylib();
-            var pixels = MathF.Min(_scale.X, _scale.Y);
-            DrawOutlineRing(sdf, text, fontSize, box, alignment, outlineWidth, pixels, ring);
+            DrawOutlineRing(sdf, text, fontSize, box, alignment, outlineWidth, _placement.Scale, ring);
             if (outlineWidth > 3f)
             {
-                DrawOutlineRing(sdf, text, fontSize, box, alignment, outlineWidth * 0.5f, pixels, ring);
+                DrawOutlineRing(sdf, text, fontSize, box, alignment, outlineWidth * 0.5f, _placement.Scale, ring);
             }
         }
         DrawLines(sdf, text, fontSize, box, alignment, Vector2.Zero, color.ToRaylib());
@@ -333,14 +329,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _mode = mode;
     }
 
-    /// <summary>Limits drawing to <paramref name="clip"/> (device pixels), rounded out to whole output pixels.</summary>
+    /// <summary>Limits drawing to <paramref name="clip"/> (device pixels).</summary>
     private void ApplyClip(Rectangle clip)
     {
-        var x = (int)MathF.Floor(_offset.X + clip.X * _scale.X);
-        var y = (int)MathF.Floor(_offset.Y + clip.Y * _scale.Y);
-        var right = (int)MathF.Ceiling(_offset.X + (clip.X + clip.Width) * _scale.X);
-        var bottom = (int)MathF.Ceiling(_offset.Y + (clip.Y + clip.Height) * _scale.Y);
-        Rl.BeginScissorMode(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
+        var (x, y, width, height) = _placement.Covering(clip.X, clip.Y, clip.Width, clip.Height);
+        Rl.BeginScissorMode(x, y, width, height);
     }
 
     private static Rectangle Intersect(Rectangle a, Rectangle b)
