@@ -1,8 +1,6 @@
-using System.Numerics;
 using HiddenIsles.Engine.Animations;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Timing;
-using HiddenIsles.Engine.Ui;
 using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Map;
 using HiddenIsles.Game.State;
@@ -42,13 +40,9 @@ public sealed class DailyReward : Component
     public GameObject dailyRewardPaidButton = null!;
     public GameObject dailyRewardBackButton = null!;
 
-    private int _random;
     private DailyRewardItem? _currentPrize;
 
     private BaseConfig Config => main.baseConfig;
-
-    /// <summary>The number drawn by the last spin, 1 to 99.</summary>
-    public int LastDraw => _random;
 
     /// <summary>The prize of the last spin; null before the first.</summary>
     public DailyRewardItem? CurrentPrize => _currentPrize;
@@ -80,8 +74,7 @@ public sealed class DailyReward : Component
     public IEnumerator<Wait> DailyRewardSpin(string typeReward)
     {
         main.soundManager.ButtonClick();
-        _random = PercentageDraw.Draw(Platform.Random);
-        var won = PercentageDraw.WinnerOf(Config.dailyRewardItemChance, _random);
+        var won = PercentageDraw.WinnerOf(Config.dailyRewardItemChance, PercentageDraw.Draw(Platform.Random));
         // Weights short of 99 can leave a draw without a winner: the last prize stands.
         if (won >= 0)
         {
