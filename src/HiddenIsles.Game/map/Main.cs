@@ -40,6 +40,8 @@ public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause
     /// <summary>The hints offer page's panel and its back button.</summary>
     public GameObject shopHints = null!;
     public GameObject shopBackButton = null!;
+    /// <summary>The scene's one dim layer, under the newest open dialog.</summary>
+    public GameObject blackTransparentBg = null!;
     /// <summary>The video-not-available popup.</summary>
     public PopupView adsNotAvailable = null!;
     /// <summary>The settings window, its two pairs of state buttons (one of each pair shown) and the lobby's button that opens it.</summary>

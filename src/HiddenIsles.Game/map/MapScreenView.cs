@@ -41,7 +41,9 @@ public static class MapScreenView
         var localization = main.localizationMain;
 
         // The scene's one dim layer: each dialog moves it under itself as it opens.
-        var popups = new Popups(style, Dimmers.Create(canvas), main.soundManager);
+        var dimmer = Dimmers.Create(canvas);
+        main.blackTransparentBg = dimmer.gameObject;
+        var popups = new Popups(style, dimmer, main.soundManager);
         Indicator(canvas, main, style);
         Arrows(canvas, main, style);
         Pages(canvas, main, popups, content);

@@ -123,6 +123,23 @@ public class LayoutTests
     }
 
     [Theory]
+    [InlineData(1080, 1920, 1f, 0f)]
+    [InlineData(1080, 2400, 1f, 0f)]
+    // Exactly 1.6 in single precision lies just above 1.6: the designed page.
+    [InlineData(1600, 2560, 1f, 0f)]
+    [InlineData(1536, 2048, 0.86f, 110f)]
+    [InlineData(1200, 1900, 0.86f, 110f)]
+    public void The_hints_offer_page_is_drawn_smaller_and_higher_on_screens_at_most_1_6_times_as_tall_as_wide(int width, int height,
+        float scale, float y)
+    {
+        using var game = LevelGame.Start(screenWidth: width, screenHeight: height);
+        var shop = game.HogMain.shop.Root.transform;
+
+        Assert.Equal((scale, scale), (shop.localScale.X, shop.localScale.Y));
+        Assert.Equal(y, shop.localPosition.Y);
+    }
+
+    [Theory]
     [InlineData(1080, 1920)]
     [InlineData(1536, 2048)]
     public void The_controls_stand_one_banner_height_above_their_designed_place(int width, int height)
