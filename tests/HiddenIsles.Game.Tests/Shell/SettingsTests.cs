@@ -6,8 +6,8 @@ namespace HiddenIsles.Game.Tests.Shell;
 
 public class SettingsTests
 {
-    private const string MapMusic = "map-theme.wav";
-    private const string LevelMusic = "level-theme.wav";
+    private static readonly string MapMusic = Path.GetFileName(MapAudioView.MusicPath);
+    private static readonly string LevelMusic = Path.GetFileName(HogAudioView.MusicPath);
 
     [Theory]
     [InlineData(true, true)]

@@ -14,5 +14,5 @@ internal static class ShellGame
     public static Engine.Objects.GameObject Button(PopupView popup, string name) =>
         popup.Root.FindDescendant(name) ?? throw new InvalidOperationException($"'{popup.Root.Path}' has no button '{name}'.");
 
-    public static int ClicksIn(Engine.Headless.HeadlessHost host) => host.Audio.PlayedNames.Count(n => n == "button-click.wav");
+    public static int ClicksIn(Engine.Headless.HeadlessHost host) => host.Audio.PlayedNames.Count(n => n == "button-click.ogg");
 }
