@@ -6,8 +6,8 @@ namespace HiddenIsles.Game.Tests.Shell;
 
 public class SettingsTests
 {
-    private static readonly string MapMusic = Path.GetFileName(MapAudioView.MusicPath);
-    private static readonly string LevelMusic = Path.GetFileName(HogAudioView.MusicPath);
+    private static readonly string _mapMusic = Path.GetFileName(MapAudioView.MusicPath);
+    private static readonly string _levelMusic = Path.GetFileName(HogAudioView.MusicPath);
 
     [Theory]
     [InlineData(true, true)]
@@ -60,7 +60,7 @@ public class SettingsTests
         game.Host.AdvanceSeconds(0.5f);
         game.Host.Tap(game.Main.settingsButton).AdvanceSeconds(0.5f);
         var clicks = ShellGame.ClicksIn(game.Host);
-        var tracks = game.Host.Audio.PlayedNames.Count(n => n == MapMusic);
+        var tracks = game.Host.Audio.PlayedNames.Count(n => n == _mapMusic);
 
         game.TapIn(game.Main.settings, button);
 
@@ -73,7 +73,7 @@ public class SettingsTests
         if (!isSound)
         {
             // On: the track again from its beginning; off: nothing of it sounds any more.
-            Assert.Equal(tracks + (after ? 1 : 0), game.Host.Audio.PlayedNames.Count(n => n == MapMusic));
+            Assert.Equal(tracks + (after ? 1 : 0), game.Host.Audio.PlayedNames.Count(n => n == _mapMusic));
             Assert.Equal(after, game.Host.Audio.Played.Any(p => p.Loop && game.Host.Audio.IsPlaying(p.Voice)));
         }
         Assert.True(main.settings.IsOpen);
@@ -92,7 +92,7 @@ public class SettingsTests
         game.Host.AdvanceSeconds(0.5f);
         game.Host.Tap(game.Host.Require("Canvas").FindDescendant("SettingsButton")!).AdvanceSeconds(0.5f);
         var clicks = ShellGame.ClicksIn(game.Host);
-        var tracks = game.Host.Audio.PlayedNames.Count(n => n == LevelMusic);
+        var tracks = game.Host.Audio.PlayedNames.Count(n => n == _levelMusic);
 
         game.TapIn(game.HogMain.settings, button);
 
@@ -103,7 +103,7 @@ public class SettingsTests
         Assert.Equal(clicks + (click ? 1 : 0), ShellGame.ClicksIn(game.Host));
         if (!isSound)
         {
-            Assert.Equal(tracks + (after ? 1 : 0), game.Host.Audio.PlayedNames.Count(n => n == LevelMusic));
+            Assert.Equal(tracks + (after ? 1 : 0), game.Host.Audio.PlayedNames.Count(n => n == _levelMusic));
             Assert.Equal(after, game.Host.Audio.Played.Any(p => p.Loop && game.Host.Audio.IsPlaying(p.Voice)));
         }
     }
