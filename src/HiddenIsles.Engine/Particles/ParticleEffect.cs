@@ -18,6 +18,8 @@ namespace HiddenIsles.Engine.Particles;
 public sealed class ParticleEffect : Component, IFrameAnimated
 {
     private const float CanvasUnitsPerWorldUnit = 100f;
+    // Shared, so an effect without colours allocates nothing as it emits.
+    private static readonly Color[] _whiteOnly = [Color.White];
 
     public int burstCount = 20;
     /// <summary>Seconds each particle lives.</summary>
@@ -95,17 +97,10 @@ public sealed class ParticleEffect : Component, IFrameAnimated
         {
             _particles = new Particle[burstCount];
         }
-        var isUi = transform.ComputeFrame(out var frame, out _);
-        _unit = isUi ? CanvasUnitsPerWorldUnit * CanvasScale() : 1f;
-        var origin = frame.Translation;
-        Color[] palette = colors.Length == 0 ? [Color.White] : colors;
-        if (_random == 0u)
-        {
-            _random = SeedFrom(gameObject.Path);
-        }
+        var origin = SpawnOrigin();
         for (var i = 0; i < burstCount; i++)
         {
-            _particles[i] = NewParticle(origin, palette);
+            _particles[i] = NewParticle(origin);
         }
         _live = burstCount;
     }
@@ -175,14 +170,7 @@ public sealed class ParticleEffect : Component, IFrameAnimated
         {
             return;
         }
-        var isUi = transform.ComputeFrame(out var frame, out _);
-        _unit = isUi ? CanvasUnitsPerWorldUnit * CanvasScale() : 1f;
-        var origin = frame.Translation;
-        Color[] palette = colors.Length == 0 ? [Color.White] : colors;
-        if (_random == 0u)
-        {
-            _random = SeedFrom(gameObject.Path);
-        }
+        var origin = SpawnOrigin();
         for (; _emitDue >= 1f; _emitDue -= 1f)
         {
             if (_live >= _particles.Length)
@@ -190,12 +178,28 @@ public sealed class ParticleEffect : Component, IFrameAnimated
                 continue;
             }
             var at = origin + new Vector2((Next01() - 0.5f) * emitArea.X, (Next01() - 0.5f) * emitArea.Y) * _unit;
-            _particles[_live++] = NewParticle(at, palette);
+            _particles[_live++] = NewParticle(at);
         }
     }
 
-    private Particle NewParticle(Vector2 position, Color[] palette)
+    /// <summary>
+    /// Where new particles start, read from the object now since they do not follow it, with the units
+    /// they fly in; the first call seeds the effect's random numbers.
+    /// </summary>
+    private Vector2 SpawnOrigin()
     {
+        var isUi = transform.ComputeFrame(out var frame, out _);
+        _unit = isUi ? CanvasUnitsPerWorldUnit * CanvasScale() : 1f;
+        if (_random == 0u)
+        {
+            _random = SeedFrom(gameObject.Path);
+        }
+        return frame.Translation;
+    }
+
+    private Particle NewParticle(Vector2 position)
+    {
+        var palette = colors.Length == 0 ? _whiteOnly : colors;
         var angle = (direction + (Next01() - 0.5f) * spread) * (MathF.PI / 180f);
         var speed = (speedMin + (speedMax - speedMin) * Next01()) * _unit;
         return new Particle
