@@ -1,10 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Headless;
-using HiddenIsles.Game.Content;
 using HiddenIsles.Game.Map;
-using HiddenIsles.Game.Scenes;
-using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Bench;
 
@@ -24,20 +21,12 @@ public class ConstructionFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _host = new HeadlessHost();
-        var content = GameContent.Load(_host.App.Assets.Root);
-        var config = GameSetup.CreateConfig(_host.App, content.Tuning);
-        config.FirstOpen = false;
-        config.Level = 40;
-        config.BuildingNumber = 30;
-        config.BuildingType = BuildingState.Process;
-        config.StartBuilding = _host.Clock.Now;
-        // Long enough that the benchmark's own hours of frames never finish it.
-        config.secondsByCoins = 1_000_000;
-        config.Save();
-        GameScenes.Register(_host.App, config, content);
-        _host.LoadScene(MainScene.Name);
-        _main = _host.Require("Main").RequireComponent<Main>();
+        (_host, _main) = BenchMap.Open((host, config) =>
+        {
+            config.StartBuilding = host.Clock.Now;
+            // Long enough that the benchmark's own hours of frames never finish it.
+            config.secondsByCoins = 1_000_000;
+        });
         _main.IndicateProgressButtonClick();
         for (var i = 0; i < 120; i++)
         {

@@ -2,9 +2,6 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Headless;
-using HiddenIsles.Game.Content;
-using HiddenIsles.Game.Map;
-using HiddenIsles.Game.Scenes;
 
 namespace HiddenIsles.Bench;
 
@@ -25,16 +22,7 @@ public class MapFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _host = new HeadlessHost();
-        var content = GameContent.Load(_host.App.Assets.Root);
-        var config = GameSetup.CreateConfig(_host.App, content.Tuning);
-        config.FirstOpen = false;
-        config.Level = 40;
-        config.BuildingNumber = 30;
-        config.BuildingType = Main.BuildingProcess;
-        config.Save();
-        GameScenes.Register(_host.App, config, content);
-        _host.LoadScene(MainScene.Name);
+        (_host, _) = BenchMap.Open();
         for (var i = 0; i < 120; i++)
         {
             Rest();
