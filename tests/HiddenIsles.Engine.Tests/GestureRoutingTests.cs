@@ -196,4 +196,48 @@ public class GestureRoutingTests
             return o;
         }
     }
+
+    public enum Over
+    {
+        Nothing,
+        RaycastCover,
+        CoverOnHigherCanvas,
+        HiddenCover,
+        CoverBesideItsMiddle,
+    }
+
+    [Theory]
+    [InlineData(Over.Nothing, true, 'H', 1)]
+    [InlineData(Over.Nothing, true, 'G', 0)]
+    [InlineData(Over.Nothing, false, 'H', 0)]
+    [InlineData(Over.RaycastCover, true, 'H', 0)]
+    [InlineData(Over.CoverOnHigherCanvas, true, 'H', 0)]
+    [InlineData(Over.HiddenCover, true, 'H', 1)]
+    [InlineData(Over.CoverBesideItsMiddle, true, 'H', 1)]
+    public void A_letter_key_taps_its_button_only_where_a_press_at_the_buttons_middle_would_reach_it(Over over, bool interactable, char key,
+        int clicks)
+    {
+        var count = 0;
+        using var host = TestScenes.Host(scene =>
+        {
+            var canvas = TestScenes.AddCanvas(scene);
+            var hint = TestScenes.AddUi(canvas, "Hint", UiAnchor.Center, Vector2.Zero, new Vector2(120f, 120f));
+            var button = hint.AddComponent<Button>();
+            button.interactable = interactable;
+            button.onClick = () => count++;
+            hint.AddComponent<KeyShortcut>().key = 'H';
+            var parent = over == Over.CoverOnHigherCanvas ? TestScenes.AddCanvas(scene, "Dialogs", order: 1) : canvas;
+            var at = over == Over.CoverBesideItsMiddle ? new Vector2(200f, 0f) : Vector2.Zero;
+            if (over != Over.Nothing)
+            {
+                var cover = TestScenes.AddUi(parent, "Cover", UiAnchor.Center, at, new Vector2(300f, 300f));
+                cover.AddComponent<RaycastTarget>();
+                cover.SetActive(over != Over.HiddenCover);
+            }
+        });
+
+        host.PressKey(key);
+
+        Assert.Equal(clicks, count);
+    }
 }

@@ -12,7 +12,7 @@ namespace HiddenIsles.Engine.Raylib.Input;
 /// bar is ignored until the button is let go (for the right button too); a drag that leaves the
 /// picture stays on its nearest edge. Where the device reports two or more touches, those are used
 /// instead (a real pinch). The wheel and +/− keys (main row and keypad) give zoom steps, aimed at the
-/// mouse while it is over the picture; the right button pans; Esc is the back key. The host turns
+/// mouse while it is over the picture; the right button pans; Esc is the back key; the letter keys are the shortcuts. The host turns
 /// raylib's own Esc-closes-the-window off (<c>SetExitKey(KeyboardKey.Null)</c>) so Esc only goes back.
 /// </summary>
 public sealed class RaylibInput
@@ -54,6 +54,13 @@ public sealed class RaylibInput
         }
 
         frame.backPressed = Rl.IsKeyPressed(KeyboardKey.Escape);
+        for (var key = KeyboardKey.A; key <= KeyboardKey.Z; key++)
+        {
+            if (Rl.IsKeyPressed(key))
+            {
+                frame.keysPressed.Add((char)('A' + (key - KeyboardKey.A)));
+            }
+        }
     }
 
     private static float KeySteps(KeyboardKey main, KeyboardKey keypad)

@@ -20,6 +20,8 @@ public sealed class InputFrame
     public Vector2 secondaryPosition;
     /// <summary>The back key (Esc) went down this frame.</summary>
     public bool backPressed;
+    /// <summary>Letter keys (upper case, A to Z) that went down this frame: the desktop's shortcuts.</summary>
+    public readonly List<char> keysPressed = new(2);
 
     public int TouchCount => touches.Count;
 
@@ -31,5 +33,6 @@ public sealed class InputFrame
         secondaryHeld = false;
         secondaryPosition = Vector2.Zero;
         backPressed = false;
+        keysPressed.Clear();
     }
 }

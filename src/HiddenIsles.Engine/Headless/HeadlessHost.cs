@@ -203,6 +203,15 @@ public sealed class HeadlessHost : IDisposable
         return this;
     }
 
+    /// <summary>One frame in which the letter key <paramref name="key"/> (upper case) goes down.</summary>
+    public HeadlessHost PressKey(char key)
+    {
+        _input.Clear();
+        _input.keysPressed.Add(key);
+        RunFrame();
+        return this;
+    }
+
     /// <summary>The application loses focus: pause hooks run; later frames only move the clock on.</summary>
     public HeadlessHost Pause()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using HiddenIsles.Engine.Backends;
 using HiddenIsles.Engine.Objects;
+using HiddenIsles.Engine.Ui;
 
 namespace HiddenIsles.Engine.Inputs;
 
@@ -9,7 +10,8 @@ namespace HiddenIsles.Engine.Inputs;
 /// release: the press goes to the topmost target under it, which keeps the pointer (drags, release,
 /// click) until every finger is lifted, or gets a cancel when it goes away first. The secondary button
 /// gives secondary drags to the target it was pressed on; the zoom gesture goes to the target at the
-/// pointer; the back key to the frontmost handler that takes it. Each event goes to the nearest object,
+/// pointer; the back key to the frontmost handler that takes it; a letter key to the frontmost
+/// <see cref="KeyShortcut"/> of that key, when a press at its button's middle would reach the button. Each event goes to the nearest object,
 /// from the target up through its ancestors, that has an enabled handler for it.
 /// </summary>
 internal sealed class PointerRouter(Application application)
@@ -40,6 +42,34 @@ internal sealed class PointerRouter(Application application)
         if (frame.backPressed)
         {
             _hits.VisitUiFrontToBack(SendBack);
+        }
+        foreach (var key in frame.keysPressed)
+        {
+            RouteShortcut(key);
+        }
+    }
+
+    /// <summary>The frontmost shown button with the key taps, when a press at its middle would reach it.</summary>
+    private void RouteShortcut(char key)
+    {
+        Button? found = null;
+        _hits.VisitUiFrontToBack(o =>
+        {
+            if (o.GetComponent<KeyShortcut>() is { IsLive: true } shortcut && shortcut.key == key && o.GetComponent<Button>() is { } button)
+            {
+                found = button;
+                return true;
+            }
+            return false;
+        });
+        if (found is not { interactable: true } target || target.gameObject.uiRect is not { } rect)
+        {
+            return;
+        }
+        var hit = _hits.TopmostAt(rect.ScreenCenter);
+        if (hit != null && HitTester.HandlerOf<IPointerClickHandler>(hit) == target.gameObject)
+        {
+            target.onClick?.Invoke();
         }
     }
 

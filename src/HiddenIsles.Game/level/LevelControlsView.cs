@@ -21,6 +21,8 @@ public static class LevelControlsView
     /// <summary>Canvas order of the branches overlay: over the world, under the level's controls (order 0).</summary>
     public const int BranchesCanvasOrder = -1;
 
+    public const char HintKey = 'H';
+
     public static void Build(Scene scene, HogMain hogMain, GameObject dragSurface, GameObject topPanel, GameObject hintButton)
     {
         var style = new UiStyle(scene.Application.Assets);
@@ -32,6 +34,8 @@ public static class LevelControlsView
         ZoomButtonsView.Build(topPanel, drag, style);
 
         hintButton.RequireComponent<Button>().onClick = hogMain.UseHint;
+        // H on the desktop, wherever a tap on the button would reach it.
+        hintButton.AddComponent<KeyShortcut>().key = HintKey;
         hogMain.hintEffect = LevelEffects.Hint(scene);
         hogMain.branches = BranchesView.Build(scene, hogMain, scene.Application.Assets, BranchesCanvasOrder);
 
