@@ -1,3 +1,4 @@
+using System.Numerics;
 using HiddenIsles.Engine.Animations;
 using HiddenIsles.Engine.Objects;
 using HiddenIsles.Engine.Ui;
@@ -12,6 +13,8 @@ public sealed class MapPuzzle : Component
     public Animation[] lockButton = [];
     /// <summary>The chest standing on the island where square i's part of the map lies.</summary>
     public Chest[] chest = [];
+    /// <summary>Where on the picture square i's chest stands: the cross marks the very spot, inside the square.</summary>
+    public Vector2[] crossAt = [];
 
     /// <summary>The square's image, whose alpha the unlock clip takes down.</summary>
     public static Image ImageOf(Animation square) => square.gameObject.RequireComponent<Image>();

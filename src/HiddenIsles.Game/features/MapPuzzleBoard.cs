@@ -267,7 +267,7 @@ public sealed class MapPuzzleBoard : Component
 
     private static void ShowCross(MapPuzzle puzzle, int index)
     {
-        puzzle.cross.RequireComponent<UiRect>().AnchoredPosition = puzzle.lockButton[index].gameObject.RequireComponent<UiRect>().AnchoredPosition;
+        puzzle.cross.RequireComponent<UiRect>().AnchoredPosition = puzzle.crossAt[index];
         puzzle.cross.SetActive(true);
     }
 

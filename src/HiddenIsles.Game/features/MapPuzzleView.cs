@@ -99,9 +99,9 @@ public static class MapPuzzleView
         frame.Root.Place(UiAnchor.Center, new Vector2(0f, 70f));
         var assets = main.Assets;
         var cross = assets.Texture(puzzles.Cross);
-        board.mapPuzzleIsland1 = Puzzles(frame.Root, board, puzzles.Islands[0], 1, style, cross, assets);
-        board.mapPuzzleIsland2 = Puzzles(frame.Root, board, puzzles.Islands[1], 2, style, cross, assets);
-        board.mapPuzzleIsland3 = Puzzles(frame.Root, board, puzzles.Islands[2], 3, style, cross, assets);
+        board.mapPuzzleIsland1 = Puzzles(frame.Root, board, puzzles.Islands[0], puzzles.Size, 1, style, cross, assets);
+        board.mapPuzzleIsland2 = Puzzles(frame.Root, board, puzzles.Islands[1], puzzles.Size, 2, style, cross, assets);
+        board.mapPuzzleIsland3 = Puzzles(frame.Root, board, puzzles.Islands[2], puzzles.Size, 3, style, cross, assets);
 
         var keys = Counters.Create(body, style, "KeysBarBg", style.Icon("key"), "", null, main.keyShop.KeyShopOn, 320f)
             .Place(UiAnchor.Bottom, new Vector2(0f, 170f));
@@ -156,8 +156,8 @@ public static class MapPuzzleView
         main.mapPuzzle.crystalFlight = flight;
     }
 
-    private static MapPuzzle[] Puzzles(GameObject frame, MapPuzzleBoard board, PuzzleIsland island, int number, UiStyle style,
-        Texture cross, AssetLibrary assets)
+    private static MapPuzzle[] Puzzles(GameObject frame, MapPuzzleBoard board, PuzzleIsland island, float size, int number,
+        UiStyle style, Texture cross, AssetLibrary assets)
     {
         var made = new MapPuzzle[island.Puzzles.Count];
         for (var p = 0; p < made.Length; p++)
@@ -168,6 +168,7 @@ public static class MapPuzzleView
             var grid = (int)MathF.Round(MathF.Sqrt(data.Chests.Count));
             var cell = BoardSize / grid;
             puzzle.lockButton = new Animation[data.Chests.Count];
+            puzzle.crossAt = [.. data.Chests.Select(c => new Vector2(c.X - data.X, c.Y - data.Y) * (BoardSize / size))];
             for (var i = 0; i < data.Chests.Count; i++)
             {
                 var at = new Vector2(-BoardSize * 0.5f + (i % grid + 0.5f) * cell, BoardSize * 0.5f - (i / grid + 0.5f) * cell);

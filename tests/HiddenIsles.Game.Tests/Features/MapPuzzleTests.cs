@@ -87,7 +87,10 @@ public class MapPuzzleTests
         Assert.Equal(7, game.Config.ChestIndex);
         Assert.Contains("cross-found.ogg", game.Host.Audio.PlayedNames);
         Assert.True(puzzle.cross.ActiveSelf);
-        Assert.Equal(puzzle.lockButton[7].transform.localPosition, puzzle.cross.transform.localPosition);
+        // The cross marks the chest's own spot, which lies inside square 7.
+        var cross = puzzle.cross.RequireComponent<Engine.Ui.UiRect>().ScreenCenter;
+        var square = puzzle.lockButton[7].gameObject.RequireComponent<Engine.Ui.UiRect>().ScreenRect;
+        Assert.True(square.Contains(cross.X, cross.Y), $"cross at {cross}, square {square}");
         Assert.True(main.raycastTransparentBg.ActiveSelf);
         Assert.All(new[] { board.keysBarBg, board.findChestButton, main.topPanelComplete, board.mapPuzzleBackButton },
             o => Assert.False(o.ActiveSelf));
