@@ -1,3 +1,5 @@
+using HiddenIsles.Game.State;
+
 namespace HiddenIsles.Game.Map;
 
 /// <summary>
@@ -53,18 +55,18 @@ public static class BuildingWalk
         config.Save();
         switch (config.BuildingType)
         {
-            case Main.BuildingBroken:
+            case BuildingState.Broken:
                 building.BrokenBuild();
                 if (!config.FirstOpen)
                 {
                     main.ToolIconOf(building.buildingType)?.SetActive(true);
                 }
                 break;
-            case Main.BuildingProcess:
+            case BuildingState.Process:
                 building.ProcessBuild();
                 main.timerIndicate.SetActive(true);
                 break;
-            case Main.BuildingComplete:
+            case BuildingState.Complete:
                 main.StopBuildingTimer();
                 building.CompleteBuild();
                 main.completeIndicate.SetActive(true);

@@ -19,13 +19,9 @@ namespace HiddenIsles.Game.Map;
 /// </summary>
 public sealed class Main : Component, IAwake, IStart, IUpdate, IApplicationPause, IApplicationFocus
 {
-    public const string BuildingBroken = "broken";
-    public const string BuildingProcess = "process";
-    public const string BuildingComplete = "complete";
-
     public Camera mainCamera = null!;
     public GameObject lobby = null!;
-    /// <summary>Full-screen pages; each takes the smaller layout of <see cref="MapLayout"/> on wide screens once it exists.</summary>
+    /// <summary>Full-screen pages; each takes the smaller layout of <see cref="MapLayout"/> on wide screens.</summary>
     public GameObject? collectionWindow;
     /// <summary>The lobby badge counting the collection sets whose star waits.</summary>
     public Animation collectionIndicate = null!;

@@ -336,11 +336,11 @@ public sealed class Navigation : Component
             return;
         }
         var building = main.buildingObj[config.BuildingNumber];
-        if (config.BuildingType == Main.BuildingProcess)
+        if (config.BuildingType == BuildingState.Process)
         {
             config.buildingSeconds = building.leftTime;
         }
-        else if (config.BuildingType == Main.BuildingBroken)
+        else if (config.BuildingType == BuildingState.Broken)
         {
             config.buildingCoins = building.coinsCost;
         }

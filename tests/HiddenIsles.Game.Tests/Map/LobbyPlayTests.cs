@@ -2,6 +2,7 @@ using HiddenIsles.Game.Level;
 using HiddenIsles.Game.Map;
 using HiddenIsles.Game.Scenes;
 using HiddenIsles.Game.Shell;
+using HiddenIsles.Game.State;
 using HiddenIsles.Game.Tests.Level;
 using HiddenIsles.Game.Tests.Win;
 
@@ -83,7 +84,7 @@ public class LobbyPlayTests
         {
             MapGame.AfterFirstLevel(config);
             config.BuildingNumber = 2;
-            config.BuildingType = Main.BuildingProcess;
+            config.BuildingType = BuildingState.Process;
         });
         game.Main.buildingObj[2].leftTime = 95;
         game.Host.Tap(game.Main.playButton);

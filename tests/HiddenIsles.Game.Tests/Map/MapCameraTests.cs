@@ -1,5 +1,6 @@
 using System.Numerics;
 using HiddenIsles.Game.Map;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Tests.Map;
 
@@ -18,7 +19,7 @@ public class MapCameraTests
         {
             MapGame.AfterFirstLevel(config);
             config.BuildingNumber = current;
-            config.BuildingType = Main.BuildingBroken;
+            config.BuildingType = BuildingState.Broken;
         });
         var main = game.Main;
         var vehicles = game.Host.App.CurrentScene!;
@@ -37,7 +38,7 @@ public class MapCameraTests
         {
             MapGame.AfterFirstLevel(config);
             config.BuildingNumber = 100;
-            config.BuildingType = Main.BuildingBroken;
+            config.BuildingType = BuildingState.Broken;
         });
         var camera = game.Main.mapCamera;
         Assert.True(camera.leftArrow.ActiveInHierarchy);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using HiddenIsles.Game.Map;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Tests.Map;
 
@@ -20,7 +21,7 @@ public class MapDragTests
         {
             MapGame.AfterFirstLevel(config);
             config.BuildingNumber = 30;
-            config.BuildingType = Main.BuildingBroken;
+            config.BuildingType = BuildingState.Broken;
         });
         var camera = game.Main.mainCamera.transform;
         var start = camera.localPosition;
@@ -49,7 +50,7 @@ public class MapDragTests
         {
             MapGame.AfterFirstLevel(config);
             config.BuildingNumber = 30;
-            config.BuildingType = Main.BuildingBroken;
+            config.BuildingType = BuildingState.Broken;
         });
         var camera = game.Main.mainCamera.transform;
         var start = camera.localPosition.Y;
@@ -66,7 +67,7 @@ public class MapDragTests
         {
             MapGame.AfterFirstLevel(config);
             config.BuildingNumber = 2;
-            config.BuildingType = Main.BuildingBroken;
+            config.BuildingType = BuildingState.Broken;
         });
         var main = game.Main;
 

@@ -1,5 +1,6 @@
 using HiddenIsles.Engine.Ui;
 using HiddenIsles.Game.Map;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Tests.Map;
 
@@ -32,7 +33,7 @@ public class MapLayoutTests
         {
             MapGame.AfterFirstLevel(config);
             config.BuildingNumber = 100;
-            config.BuildingType = Main.BuildingBroken;
+            config.BuildingType = BuildingState.Broken;
         }, width, height);
         game.Host.Step();
         var main = game.Main;

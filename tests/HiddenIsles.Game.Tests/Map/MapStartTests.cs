@@ -1,6 +1,7 @@
 using System.Numerics;
 using HiddenIsles.Engine.Ui;
 using HiddenIsles.Game.Map;
+using HiddenIsles.Game.State;
 
 namespace HiddenIsles.Game.Tests.Map;
 
@@ -35,7 +36,7 @@ public class MapStartTests
             config.Crystals = 12;
             config.Stars = 7;
             config.BuildingNumber = 75;
-            config.BuildingType = Main.BuildingBroken;
+            config.BuildingType = BuildingState.Broken;
         });
         var main = game.Main;
         var localization = main.localizationMain;
@@ -109,7 +110,7 @@ public class MapStartTests
         {
             MapGame.AfterFirstLevel(config);
             config.BuildingNumber = 1;
-            config.BuildingType = Main.BuildingBroken;
+            config.BuildingType = BuildingState.Broken;
         });
         game.Host.AdvanceSeconds(0.5f);
 
@@ -117,9 +118,9 @@ public class MapStartTests
     }
 
     [Theory]
-    [InlineData(Main.BuildingBroken)]
-    [InlineData(Main.BuildingProcess)]
-    [InlineData(Main.BuildingComplete)]
+    [InlineData(BuildingState.Broken)]
+    [InlineData(BuildingState.Process)]
+    [InlineData(BuildingState.Complete)]
     public void The_current_building_shows_its_state_with_exactly_one_icon_others_are_finished_before_and_ruins_after(string state)
     {
         const int Current = 5;
@@ -134,15 +135,15 @@ public class MapStartTests
 
         var expected = state switch
         {
-            Main.BuildingBroken => main.ToolIconOf(building.buildingType)!,
-            Main.BuildingProcess => main.timerIndicate,
+            BuildingState.Broken => main.ToolIconOf(building.buildingType)!,
+            BuildingState.Process => main.timerIndicate,
             _ => main.completeIndicate,
         };
         Assert.Equal([expected], Icons(main).Where(i => i.ActiveSelf));
         var look = state switch
         {
-            Main.BuildingBroken => building.broken,
-            Main.BuildingProcess => building.process,
+            BuildingState.Broken => building.broken,
+            BuildingState.Process => building.process,
             _ => building.complete,
         };
         Assert.Equal([look], Looks(building).Where(l => l.ActiveSelf));
@@ -150,7 +151,7 @@ public class MapStartTests
         Assert.All(main.buildingObj.Skip(Current + 1), b => Assert.Equal([b.broken], Looks(b).Where(l => l.ActiveSelf)));
 
         var working = main.WorkingAnimationOf(building.buildingType)!;
-        Assert.Equal(state == Main.BuildingProcess, working.ActiveSelf);
+        Assert.Equal(state == BuildingState.Process, working.ActiveSelf);
         game.Host.Step();
         Assert.Equal(game.Host.ScreenPointOf(building.process), Screen(main.indicateAnim.gameObject));
     }
@@ -162,7 +163,7 @@ public class MapStartTests
         {
             MapGame.AfterFirstLevel(config);
             config.BuildingNumber = 3;
-            config.BuildingType = Main.BuildingBroken;
+            config.BuildingType = BuildingState.Broken;
         });
         var main = game.Main;
         File.Delete(game.SavePath);
@@ -184,7 +185,7 @@ public class MapStartTests
         {
             MapGame.AfterFirstLevel(config);
             config.BuildingNumber = count;
-            config.BuildingType = Main.BuildingBroken;
+            config.BuildingType = BuildingState.Broken;
         });
         var main = game.Main;
         File.Delete(game.SavePath);
