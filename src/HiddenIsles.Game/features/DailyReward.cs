@@ -50,6 +50,7 @@ public sealed class DailyReward : Component
     public void GetDailyRewardFree(string typeReward)
     {
         SpinReset();
+        SetTopBar(false);
         HideButtons();
         StartSequence(DailyRewardSpin(typeReward));
     }
@@ -63,6 +64,7 @@ public sealed class DailyReward : Component
             return;
         }
         SpinReset();
+        SetTopBar(false);
         HideButtons();
         main.soundManager.ButtonClick();
         Config.Stars -= Config.dailyRewardStarCost;
@@ -129,6 +131,7 @@ public sealed class DailyReward : Component
         dailyRewardFreeButtonDisabled.SetActive(true);
         dailyRewardPaidButton.SetActive(true);
         dailyRewardBackButton.SetActive(true);
+        SetTopBar(true);
         if (typeReward == Free)
         {
             Config.StartDailyReward = Platform.Clock.Now;
@@ -161,6 +164,9 @@ public sealed class DailyReward : Component
         return new AnimationClip("spin", SpinSeconds)
             .Rotation(new Keyframe(0f, from, Easing.CubicOut), new Keyframe(SpinSeconds, RestingAngle(segment)));
     }
+
+    // The top bar takes no taps while the wheel turns.
+    private void SetTopBar(bool responsive) => main.settingsButton.RequireComponent<Engine.Ui.Button>().interactable = responsive;
 
     private void HideButtons()
     {

@@ -82,6 +82,8 @@ public class DailyRewardTests
         game.Host.Tap(wheel.dailyRewardFreeButton);
 
         Assert.Equal("free off disabled off paid off back off", Buttons(wheel));
+        var settings = game.Main.settingsButton.RequireComponent<Engine.Ui.Button>();
+        Assert.False(settings.interactable);
         Assert.False(wheel.dailyRewardDummy.ActiveSelf);
         Assert.True(wheel.motion.IsPlaying);
         Assert.Contains("daily-reward.ogg", game.Host.Audio.PlayedNames);
@@ -97,6 +99,7 @@ public class DailyRewardTests
 
         game.Host.AdvanceSeconds(0.8f);
         Assert.Equal("free off disabled on paid on back on", Buttons(wheel));
+        Assert.True(settings.interactable);
         Assert.True(wheel.dailyRewardDummy.ActiveSelf);
         Assert.True(wheel.CurrentPrize.gameObject.ActiveSelf);
         Assert.Equal("24h. 0m.", game.Main.localizationMain.dailyRewardTimerText.text);
@@ -105,7 +108,7 @@ public class DailyRewardTests
     }
 
     [Fact]
-    public void A_paid_spin_without_enough_stars_spends_nothing_and_does_not_spin()
+    public void A_paid_spin_without_enough_stars_tells_where_stars_come_from_spends_nothing_and_does_not_spin()
     {
         using var game = OnThePage(Progress(secondsAgo: 10, c => c.Stars = 1));
         var wheel = game.Main.dailyReward;
@@ -114,6 +117,7 @@ public class DailyRewardTests
 
         game.Host.Tap(wheel.dailyRewardPaidButton).AdvanceSeconds(2.5f);
 
+        Assert.True(game.Main.starsDescription.IsOpen);
         Assert.False(wheel.motion.IsPlaying);
         Assert.Null(wheel.CurrentPrize);
         Assert.Equal("free off disabled on paid on back on", Buttons(wheel));
