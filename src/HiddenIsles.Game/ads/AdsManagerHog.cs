@@ -26,6 +26,6 @@ public sealed class AdsManagerHog : Component, IStart, IUpdate
     /// <summary>The first step of a win.</summary>
     public void ShowInterstitialNext() => adsInterstitial.ShowInterstitialAd();
 
-    public void Update() => RewardHandOut.Run(adsRewarded, hogMain.baseConfig, hintIconAnim1, hogMain.hogSoundManager.RewardChime,
-        hogMain.hogNavigation.NotAvailableOn);
+    public void Update() => RewardHandOut.Run(adsRewarded, hogMain.baseConfig, hintIconAnim1, hogMain,
+        static h => h.hogSoundManager.RewardChime(), static h => h.hogNavigation.NotAvailableOn());
 }

@@ -79,8 +79,8 @@ public sealed class AdsManagerMain : Component, IStart, IUpdate
     /// <summary>The hints offer panel's video button.</summary>
     public void ShowRewarded() => adsRewarded.ShowRewardedAd();
 
-    public void Update() => RewardHandOut.Run(adsRewarded, main.baseConfig, hintIconAnim1, main.soundManager.RewardChime,
-        main.navigation.NotAvailableOn);
+    public void Update() => RewardHandOut.Run(adsRewarded, main.baseConfig, hintIconAnim1, main,
+        static m => m.soundManager.RewardChime(), static m => m.navigation.NotAvailableOn());
 
     /// <summary>No controller of the map calls it; interstitials come at wins.</summary>
     public void ShowInterstitialNext() => adsInterstitial.ShowInterstitialAd();
