@@ -39,17 +39,10 @@ public sealed class AdsManagerMain : Component, IStart, IUpdate
 
     public void OnConsentInfoUpdated(ConsentError? error)
     {
-        // A map scene left before the service answered takes its consent flow with it; the next map start asks again.
-        if (gameObject.IsDestroyed)
+        if (Answered(error))
         {
-            return;
+            consentService.LoadAndShowConsentFormIfRequired(AfterForm);
         }
-        if (error != null)
-        {
-            Platform.Log.Error(error.ToString());
-            return;
-        }
-        consentService.LoadAndShowConsentFormIfRequired(AfterForm);
     }
 
     public void AdsInit()
@@ -94,18 +87,25 @@ public sealed class AdsManagerMain : Component, IStart, IUpdate
 
     private void AfterForm(ConsentError? error)
     {
+        if (Answered(error) && consentService.CanRequestAds && !_adsStarted)
+        {
+            AdsInit();
+        }
+    }
+
+    /// <summary>The consent service's answer, for a scene still there; an error is logged and ends the step.</summary>
+    private bool Answered(ConsentError? error)
+    {
+        // A map scene left before the service answered takes its consent flow with it; the next map start asks again.
         if (gameObject.IsDestroyed)
         {
-            return;
+            return false;
         }
         if (error != null)
         {
             Platform.Log.Error(error.ToString());
-            return;
+            return false;
         }
-        if (consentService.CanRequestAds && !_adsStarted)
-        {
-            AdsInit();
-        }
+        return true;
     }
 }
