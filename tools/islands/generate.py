@@ -63,7 +63,6 @@ VEHICLES = [
     dict(name="Transport1", texture="art/vehicles/steamer.png", x=3.95, y=48.4, size=1.6),
     dict(name="Transport2", texture="art/vehicles/sailing-ship.png", x=14.05, y=-3.2, size=1.6),
 ]
-ARRIVALS = {1: 10.68, 2: 18.84}
 
 
 # ------------------------------------------------------------------------------ geometry
@@ -476,11 +475,10 @@ def main():
         islands_out.append({"number": island["number"], "name": island["name"], "cameraX": island["camera_x"],
                             "left": island["camera_x"] - WIDTH / 2, "right": island["camera_x"] + WIDTH / 2,
                             "bottom": BOTTOM, "top": TOP, "tiles": island_tiles})
-    vehicles = [dict(v, arrivalX=ARRIVALS[k + 1]) for k, v in enumerate(VEHICLES)]
     check(all_buildings, islands_out)
     with open(os.path.join(OUT_CONTENT, "islands.json"), "w") as f:
         json.dump({"sea": SEA, "cameraSize": CAMERA_SIZE, "cameraBottom": CAMERA_Y[0], "cameraTop": CAMERA_Y[1],
-                   "islands": islands_out, "vehicles": vehicles}, f, indent=1)
+                   "islands": islands_out, "vehicles": VEHICLES}, f, indent=1)
         f.write("\n")
     with open(os.path.join(OUT_CONTENT, "buildings.json"), "w") as f:
         f.write("{\"buildings\": [\n")

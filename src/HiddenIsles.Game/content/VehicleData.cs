@@ -1,6 +1,6 @@
 namespace HiddenIsles.Game.Content;
 
-/// <summary>A vehicle that carries the player to the next island: where it waits, and the x it sails to at its own height.</summary>
+/// <summary>A vehicle that carries the player to the next island: where it waits; the x it sails to is the map camera's.</summary>
 public sealed record VehicleData
 {
     public required string Name { get; init; }
@@ -8,5 +8,4 @@ public sealed record VehicleData
     public required float X { get; init; }
     public required float Y { get; init; }
     public required float Size { get; init; }
-    public required float ArrivalX { get; init; }
 }
