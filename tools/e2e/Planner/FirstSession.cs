@@ -12,7 +12,8 @@ namespace HiddenIsles.Planner;
 /// <summary>
 /// A new player's first session, as far as the game goes today: the consent form, the lobby's tutorial, level 1
 /// to its win, Home, the first building started and claimed, the second started, finished with crystals and
-/// claimed, the wheel's free spin, the collection and achievements pages; then what the save must hold.
+/// claimed, the wheel's free spin, the collection and achievements pages, the music switched off in the settings; then
+/// what the save must hold.
 /// </summary>
 internal static class FirstSession
 {
@@ -42,6 +43,7 @@ internal static class FirstSession
         Wheel(host, plan, main);
         Page(host, plan, "CollectionButton", "collection");
         Page(host, plan, "AchievementsButton", "achievements");
+        Settings(host, plan, main);
         plan.Shot("lobby");
 
         var config = main.baseConfig;
@@ -51,30 +53,31 @@ internal static class FirstSession
         plan.Expect("buildingType", config.BuildingType!);
         // The coins are left out: the level's time bonus follows the wall clock of the window.
         plan.Expect("hints", config.Hints);
+        plan.Expect("music", config.Music);
         plan.Expect("crystals", config.Crystals);
         plan.Expect("stars", config.Stars);
     }
 
     private static Main MainOf(HeadlessHost host) => host.Require("Main").RequireComponent<Main>();
 
-    /// <summary>Every listed object tapped where it shows, the camera dragged to it first when it is out of reach.</summary>
+    /// <summary>
+    /// Every listed object tapped where it shows: first one in view, and when none is, after dragging the camera
+    /// against the location's edge on the side of the first. At the edge the camera stands where the level's limits
+    /// put it, however the window's frames split the drag.
+    /// </summary>
     private static void WinLevel(HeadlessHost host, PlanWriter plan)
     {
         var hogMain = host.Require("HogMain").RequireComponent<HogMain>();
         var location = hogMain.currentLocation ?? throw new InvalidOperationException("Level 1 prepared no location.");
         while (location.itemCountFind > 0)
         {
-            var mask = location.currentMask.First(m => m.gameObject.ActiveSelf);
-            for (var drags = 0; ; drags++)
+            var listed = location.currentMask.Where(m => m.gameObject.ActiveSelf).ToList();
+            if (!listed.Any(mask => TryTap(plan, mask)))
             {
-                try
+                DragToEdge(host, plan, host.ScreenPointOf(listed[0].gameObject));
+                if (!listed.Any(mask => TryTap(plan, mask)))
                 {
-                    plan.Tap(mask.gameObject);
-                    break;
-                }
-                catch (InvalidOperationException) when (drags < 4)
-                {
-                    DragToward(host, plan, host.ScreenPointOf(mask.gameObject));
+                    throw new InvalidOperationException($"None of the {listed.Count} listed objects can be reached.");
                 }
             }
             plan.Wait(0.8f);
@@ -87,15 +90,37 @@ internal static class FirstSession
         plan.WaitUntil(() => host.Scene.Name == MainScene.Name, 5f, "the map after Home");
     }
 
-    /// <summary>A drag from the middle of the screen that brings <paramref name="point"/> as near the middle as the screen allows.</summary>
-    private static void DragToward(HeadlessHost host, PlanWriter plan, Vector2 point)
+    /// <summary>Taps the object when a press at its middle would reach it; nothing happens otherwise.</summary>
+    private static bool TryTap(PlanWriter plan, CurrentMask mask)
+    {
+        try
+        {
+            plan.Tap(mask.gameObject);
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Drags the camera as far as it goes toward <paramref name="point"/>, in each direction the point lies off the middle.</summary>
+    private static void DragToEdge(HeadlessHost host, PlanWriter plan, Vector2 point)
     {
         var size = new Vector2(host.App.ScreenWidth, host.App.ScreenHeight);
         var middle = size * 0.5f;
-        var to = Vector2.Clamp(middle + (middle - point), size * new Vector2(0.1f, 0.25f), size * new Vector2(0.9f, 0.75f));
-        plan.Drag(middle, to);
-        plan.Wait(0.3f);
+        var away = point - middle;
+        var step = new Vector2(MathF.Abs(away.X) > size.X * 0.3f ? -MathF.Sign(away.X) : 0f, MathF.Abs(away.Y) > size.Y * 0.25f ? -MathF.Sign(away.Y) : 0f)
+            * size * new Vector2(0.4f, 0.2f);
+        for (var i = 0; i < EdgeDrags; i++)
+        {
+            plan.Drag(middle, middle + step);
+            plan.Wait(0.3f);
+        }
     }
+
+    /// <summary>Drags of 40 % of the screen's width each: more than any location's width beyond the screen.</summary>
+    private const int EdgeDrags = 4;
 
     private static void CloseAds(HeadlessHost host, PlanWriter plan)
     {
@@ -159,6 +184,19 @@ internal static class FirstSession
             plan.Shot("wheel-spun");
         }
         plan.Tap(wheel.dailyRewardBackButton);
+        plan.Wait(0.8f);
+    }
+
+    /// <summary>The settings dialog, where the music is switched off.</summary>
+    private static void Settings(HeadlessHost host, PlanWriter plan, Main main)
+    {
+        plan.Tap(main.settingsButton);
+        plan.Wait(0.8f);
+        plan.Shot("settings");
+        plan.Tap(host.FindByName("MusicOnButton")!);
+        plan.Wait(0.5f);
+        plan.Shot("music-off");
+        plan.Back();
         plan.Wait(0.8f);
     }
 
