@@ -33,6 +33,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     // Device pixels to output pixels for this frame: the picture fills itself, the window is letterboxed.
     private Letterbox _placement = new(1, 1, 1, 1);
     private Rectangle _device;
+    private bool _frameInWindow;
 
     public RaylibRenderer(ILog log)
     {
@@ -46,7 +47,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _thicknessLocation = Rl.GetShaderLocation(_shapeShader, "thickness");
     }
 
-    /// <summary>Where frames go; the picture unless told otherwise. Change it between frames only.</summary>
+    /// <summary>Where frames go; the picture unless told otherwise. A change takes effect at the next frame.</summary>
     public RenderOutput Output { get; set; } = RenderOutput.Picture;
 
     /// <summary>The last frame drawn into the picture, at device-screen size.</summary>
@@ -59,7 +60,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             throw new InvalidOperationException("BeginFrame was called twice without EndFrame.");
         }
         _device = new Rectangle(0, 0, screenWidth, screenHeight);
-        if (Output == RenderOutput.Window)
+        _frameInWindow = Output == RenderOutput.Window;
+        if (_frameInWindow)
         {
             // The same letterbox the host maps the pointer through, so what is drawn is where it is hit.
             _placement = new Letterbox(screenWidth, screenHeight, Rl.GetScreenWidth(), Rl.GetScreenHeight());
@@ -165,7 +167,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         SetMode(Mode.Plain);
         _clips.Clear();
         Rl.EndScissorMode();
-        if (Output == RenderOutput.Window)
+        if (_frameInWindow)
         {
             Rlgl.PopMatrix();
         }
