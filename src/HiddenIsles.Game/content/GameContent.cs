@@ -91,18 +91,8 @@ public sealed record GameContent
         for (var i = 0; i < buildings.Buildings.Count; i++)
         {
             var b = buildings.Buildings[i];
-            var island = islands.Islands[b.Island - 1];
-            var half = b.Size * 0.5f;
-            if (b.X - half < island.Left || b.X + half > island.Right)
-            {
-                throw reader.Error(MapBuildings.File, $"buildings[{i}].x",
-                    $"puts the building off island {b.Island}'s picture ({island.Left} to {island.Right}).");
-            }
-            if (b.Y < islands.CameraBottom || b.Y > islands.CameraTop)
-            {
-                throw reader.Error(MapBuildings.File, $"buildings[{i}].y",
-                    $"lies outside the camera's heights ({islands.CameraBottom} to {islands.CameraTop}) in {MapIslands.File}.");
-            }
+            CheckOnIsland(reader, islands, b.Island, b.X, b.Y, b.Size * 0.5f,
+                MapBuildings.File, $"buildings[{i}].x", $"buildings[{i}].y", "building");
         }
         return buildings;
     }
@@ -121,7 +111,6 @@ public sealed record GameContent
         }
         for (var n = 0; n < puzzles.Islands.Count; n++)
         {
-            var island = islands.Islands[n];
             var own = puzzles.Islands[n].Puzzles;
             for (var p = 0; p < own.Count; p++)
             {
@@ -129,19 +118,30 @@ public sealed record GameContent
                 {
                     var chest = own[p].Chests[i];
                     var field = $"islands[{n}].puzzles[{p}].chests[{i}]";
-                    if (chest.X < island.Left || chest.X > island.Right)
-                    {
-                        throw reader.Error(MapPuzzles.File, field, $"puts the chest off island {n + 1}'s picture ({island.Left} to {island.Right}).");
-                    }
-                    if (chest.Y < islands.CameraBottom || chest.Y > islands.CameraTop)
-                    {
-                        throw reader.Error(MapPuzzles.File, field,
-                            $"lies outside the camera's heights ({islands.CameraBottom} to {islands.CameraTop}) in {MapIslands.File}.");
-                    }
+                    CheckOnIsland(reader, islands, n + 1, chest.X, chest.Y, 0f, MapPuzzles.File, field, field, "chest");
                 }
             }
         }
         return puzzles;
+    }
+
+    /// <summary>
+    /// A thing <paramref name="half"/> wide either side of (<paramref name="x"/>, <paramref name="y"/>) lies on island
+    /// <paramref name="number"/>'s picture, at a height the camera can be taken to.
+    /// </summary>
+    private static void CheckOnIsland(ContentReader reader, MapIslands islands, int number, float x, float y, float half,
+        string file, string xField, string yField, string what)
+    {
+        var island = islands.Islands[number - 1];
+        if (x - half < island.Left || x + half > island.Right)
+        {
+            throw reader.Error(file, xField, $"puts the {what} off island {number}'s picture ({island.Left} to {island.Right}).");
+        }
+        if (y < islands.CameraBottom || y > islands.CameraTop)
+        {
+            throw reader.Error(file, yField,
+                $"lies outside the camera's heights ({islands.CameraBottom} to {islands.CameraTop}) in {MapIslands.File}.");
+        }
     }
 
     /// <summary>Each prize of the wheel has its weight, and no weight is left without a prize.</summary>
