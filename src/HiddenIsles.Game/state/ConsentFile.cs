@@ -40,12 +40,8 @@ public sealed class ConsentFile(string folder)
         }
     }
 
-    /// <summary>Writes the answer beside the old one and then puts it in its place, so a crash leaves one whole answer.</summary>
+    /// <summary>Writes the answer in the old one's place as the save is written, so a crash leaves one whole answer.</summary>
     /// <exception cref="IOException">The folder refuses the file.</exception>
-    public void Write(bool adsAllowed)
-    {
-        var temporary = Path + ".tmp";
-        File.WriteAllText(temporary, JsonSerializer.Serialize(new Dictionary<string, bool> { [Field] = adsAllowed }));
-        File.Move(temporary, Path, overwrite: true);
-    }
+    public void Write(bool adsAllowed) => DurableFiles.Replace(Path,
+        JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, bool> { [Field] = adsAllowed }), DurableFiles.OpenTemporary);
 }

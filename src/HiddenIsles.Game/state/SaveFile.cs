@@ -21,7 +21,7 @@ public sealed class SaveFile
         BackupPath = path + ".bak";
         _clock = clock;
         _log = log;
-        _openTemporary = openTemporary ?? OpenFile;
+        _openTemporary = openTemporary ?? DurableFiles.OpenTemporary;
     }
 
     public string Path { get; }
@@ -41,44 +41,21 @@ public sealed class SaveFile
     public static void Write(string path, DataSave save) => Write(path, SaveWriter.ToBytes(save));
 
     /// <inheritdoc cref="Write(DataSave)"/>
-    public static void Write(string path, byte[] snapshot) => Write(path, snapshot, OpenFile);
+    public static void Write(string path, byte[] snapshot) => Write(path, snapshot, DurableFiles.OpenTemporary);
 
     /// <summary>
-    /// The replace, step by step. At every instant the save and its backup are whole files on disk, each
-    /// either the old or the new one: the new save is on the disk before it takes the old one's name, the
-    /// backup is renamed over (never deleted first), and the folder is flushed last so that a power cut
-    /// cannot bring an older save back.
+    /// The durable replace, with the current save kept as the backup once the new one is on the disk. At every
+    /// instant the save and its backup are whole files on disk, each either the old or the new one: the backup
+    /// is renamed over, never deleted first.
     /// </summary>
-    private static void Write(string path, byte[] snapshot, Func<string, Stream> openTemporary)
-    {
-        var temporaryPath = path + ".tmp";
-        try
+    private static void Write(string path, byte[] snapshot, Func<string, Stream> openTemporary) =>
+        DurableFiles.Replace(path, snapshot, openTemporary, () =>
         {
-            using (var stream = openTemporary(temporaryPath))
-            {
-                stream.Write(snapshot);
-                if (stream is FileStream file)
-                {
-                    file.Flush(flushToDisk: true);
-                }
-                else
-                {
-                    stream.Flush();
-                }
-            }
             if (File.Exists(path))
             {
                 KeepAsBackup(path);
             }
-            File.Move(temporaryPath, path, overwrite: true);
-            DurableFiles.Flush(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
-        }
-        catch
-        {
-            TryDelete(temporaryPath);
-            throw;
-        }
-    }
+        });
 
     // The current save becomes the backup under a second name first, then that name replaces the old
     // backup in one rename; the save itself stays where it is until the new one is renamed over it.
@@ -86,7 +63,7 @@ public sealed class SaveFile
     {
         var backup = path + ".bak";
         var staging = backup + ".tmp";
-        TryDelete(staging);
+        DurableFiles.TryDelete(staging);
         DurableFiles.LinkOrCopy(path, staging);
         File.Move(staging, backup, overwrite: true);
     }
@@ -174,21 +151,6 @@ public sealed class SaveFile
         {
             problem = e.Message;
             return null;
-        }
-    }
-
-    private static Stream OpenFile(string path) =>
-        new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 4096);
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A leftover temporary file is harmless: the next save replaces it.
         }
     }
 }
