@@ -22,6 +22,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly TextureCache _textures;
     private readonly Dictionary<string, SdfFont?> _fonts = new(StringComparer.Ordinal);
     private readonly Stack<Rectangle> _clips = new();
+    // The drawn lines of the text being drawn, kept between texts so drawing one allocates nothing.
+    private readonly List<(int Start, int Length)> _lines = new(8);
     private readonly Shader _textShader;
     private readonly Shader _shapeShader;
     private readonly int _sizeLocation;
@@ -127,18 +129,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             return;
         }
         SetMode(Mode.Text);
+        TextLines.Break(text, sdf, fontSize, box.width, _lines);
         if (outlineWidth > 0f && outlineColor.a > 0f)
         {
             // The atlas' distance field reaches only a few pixels past a glyph, so thick outlines are
             // drawn as copies of the text on rings round it, then the text itself on top.
             var ring = outlineColor.ToRaylib();
-            DrawOutlineRing(sdf, text, fontSize, box, alignment, outlineWidth, _placement.Scale, ring);
+            DrawOutlineRing(sdf, text, _lines, fontSize, box, alignment, outlineWidth, _placement.Scale, ring);
             if (outlineWidth > 3f)
             {
-                DrawOutlineRing(sdf, text, fontSize, box, alignment, outlineWidth * 0.5f, _placement.Scale, ring);
+                DrawOutlineRing(sdf, text, _lines, fontSize, box, alignment, outlineWidth * 0.5f, _placement.Scale, ring);
             }
         }
-        DrawLines(sdf, text, fontSize, box, alignment, Vector2.Zero, color.ToRaylib());
+        DrawLines(sdf, text, _lines, fontSize, box, alignment, Vector2.Zero, color.ToRaylib());
     }
 
     public void PushClip(RectF rect)
@@ -255,31 +258,30 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.SetTexture(0);
     }
 
-    private static void DrawOutlineRing(SdfFont font, string text, float fontSize, RectF box, TextAlignment alignment,
-        float radius, float pixelsPerUnit, Raylib_cs.Color color)
+    private static void DrawOutlineRing(SdfFont font, string text, List<(int Start, int Length)> lines, float fontSize, RectF box,
+        TextAlignment alignment, float radius, float pixelsPerUnit, Raylib_cs.Color color)
     {
         var copies = OutlineRing.Copies(radius * pixelsPerUnit);
         for (var i = 0; i < copies; i++)
         {
             var angle = MathF.Tau * i / copies;
-            DrawLines(font, text, fontSize, box, alignment, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius, color);
+            DrawLines(font, text, lines, fontSize, box, alignment, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius, color);
         }
     }
 
-    private static void DrawLines(SdfFont font, string text, float fontSize, RectF box, TextAlignment alignment, Vector2 offset,
-        Raylib_cs.Color color)
+    private static void DrawLines(SdfFont font, string text, List<(int Start, int Length)> lines, float fontSize, RectF box,
+        TextAlignment alignment, Vector2 offset, Raylib_cs.Color color)
     {
-        var lineCount = text.AsSpan().Count('\n') + 1;
-        var height = lineCount * fontSize;
+        var height = lines.Count * fontSize;
         var y = alignment switch
         {
             TextAlignment.TopLeft or TextAlignment.Top or TextAlignment.TopRight => box.y,
             TextAlignment.BottomLeft or TextAlignment.Bottom or TextAlignment.BottomRight => box.y + box.height - height,
             _ => box.y + (box.height - height) * 0.5f,
         };
-        foreach (var range in text.AsSpan().Split('\n'))
+        foreach (var (start, length) in lines)
         {
-            var line = text.AsSpan()[range];
+            var line = text.AsSpan(start, length);
             var width = font.Measure(line, fontSize);
             var x = alignment switch
             {

@@ -10,7 +10,7 @@ namespace HiddenIsles.Engine.Raylib.Rendering;
 /// and a small description, with no glyph rendering. Glyph places and advances stay on the managed side,
 /// so lines are measured and drawn without looking glyphs up in native code.
 /// </summary>
-internal sealed class SdfFont : IDisposable
+internal sealed class SdfFont : IDisposable, ILineMeasure
 {
     private readonly Dictionary<int, int> _indexOf;
     private readonly AtlasGlyph[] _glyphs;

@@ -24,7 +24,7 @@ public interface IRenderer
 
     void DrawCircle(Vector2 center, float radius, Color color);
 
-    /// <summary>Lays out <paramref name="text"/> (lines split at '\n') inside <paramref name="box"/>;
+    /// <summary>Lays out <paramref name="text"/> inside <paramref name="box"/>, lines split at '\n' and, where wider than the box, at a space;
     /// an outline of <paramref name="outlineWidth"/> pixels is drawn around the glyphs when above 0.</summary>
     void DrawText(string text, FontAsset font, float fontSize, RectF box, TextAlignment alignment, Color color,
         float outlineWidth, Color outlineColor);

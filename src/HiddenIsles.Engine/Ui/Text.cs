@@ -3,7 +3,7 @@ using HiddenIsles.Engine.Objects;
 
 namespace HiddenIsles.Engine.Ui;
 
-/// <summary>Lines of text laid out in its object's <see cref="UiRect"/> ('\n' starts a new line).</summary>
+/// <summary>Lines of text laid out in its object's <see cref="UiRect"/>: '\n' starts a new line, and a line wider than the rect breaks at its last space that fits.</summary>
 public sealed class Text : Component
 {
     public string text = "";

@@ -10,8 +10,8 @@ public static class NotAvailableView
 {
     public const string Name = "AdsNotAvailable";
     public static readonly Vector2 Size = new(960f, 720f);
-    /// <summary>Small enough that the message's long first line fits the card on one line.</summary>
-    public const float FontSize = 29f;
+    /// <summary>The message wraps on the card; a little under body size so its four lines leave room for OK.</summary>
+    public const float FontSize = 40f;
 
     public sealed record Parts(PopupView Popup, Text Message, Text Ok);
 
@@ -20,7 +20,7 @@ public static class NotAvailableView
         var style = popups.Style;
         var popup = popups.Create(canvas, Name, "SORRY!", Size, notAvailableOff);
         UiNode.Picture(popup.body, "Icon", style.Icon("video"), new Vector2(150f, 150f), UiAnchor.Top, new Vector2(0f, -90f));
-        var message = Labels.Body(popup.body, style, "Text", "", new Vector2(Size.X - 100f, 220f), FontSize);
+        var message = Labels.Body(popup.body, style, "Text", "", new Vector2(Size.X - 120f, 240f), FontSize);
         message.gameObject.Place(UiAnchor.Center, new Vector2(0f, -20f));
         var ok = Buttons.Create(popup.body, style, "OkButton", "", ButtonVariant.Primary, Buttons.MediumSize, notAvailableOff)
             .Place(UiAnchor.Bottom, new Vector2(0f, Buttons.MediumSize.Y * 0.5f + 10f));

@@ -10,8 +10,6 @@ public static class StarsDescriptionView
 {
     public const string Name = "StarsDescription";
     public static readonly Vector2 Size = new(960f, 640f);
-    /// <summary>Small enough that the one-line description fits the card.</summary>
-    public const float FontSize = 31f;
 
     public sealed record Parts(PopupView Popup, Text Text, Text Ok);
 
@@ -20,7 +18,7 @@ public static class StarsDescriptionView
         var style = popups.Style;
         var popup = popups.Create(canvas, Name, "STARS", Size, off);
         UiNode.Picture(popup.body, "Icon", style.Icon("star"), new Vector2(170f, 170f), UiAnchor.Top, new Vector2(0f, -95f));
-        var text = Labels.Body(popup.body, style, "Text", "", new Vector2(Size.X - 80f, 120f), FontSize);
+        var text = Labels.Body(popup.body, style, "Text", "", new Vector2(Size.X - 220f, 120f));
         text.gameObject.Place(UiAnchor.Center, new Vector2(0f, -10f));
         var ok = Buttons.Create(popup.body, style, "OkButton", "", ButtonVariant.Primary, Buttons.MediumSize, off)
             .Place(UiAnchor.Bottom, new Vector2(0f, Buttons.MediumSize.Y * 0.5f + 10f));
