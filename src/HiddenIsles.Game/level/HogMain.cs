@@ -17,7 +17,7 @@ namespace HiddenIsles.Game.Level;
 /// The level scene's hub: the fields the scene builder wires and the level's operations, each handed to
 /// the part that does the work. Scene start calls the parts in their order, so none can be left out.
 /// </summary>
-public sealed partial class HogMain : Component, IStart, IUpdate, IApplicationPause, IApplicationFocus
+public sealed class HogMain : Component, IStart, IUpdate, IApplicationPause, IApplicationFocus
 {
     private readonly LevelLayout _layout;
     private readonly LevelSetup _setup;
@@ -186,6 +186,9 @@ public sealed partial class HogMain : Component, IStart, IUpdate, IApplicationPa
     /// <summary>The drag surface behind the objects: disabling it stops pan, zoom and miss-clicks.</summary>
     public BoxCollider levelDragCollider = null!;
 
+    /// <summary>Pan and zoom of the level camera, on the drag surface.</summary>
+    public LevelDrag levelDrag = null!;
+
     /// <summary>Shows, hides and records the win window's parts; the win sequence calls it too.</summary>
     public readonly WinScreen winScreen;
 
@@ -200,6 +203,9 @@ public sealed partial class HogMain : Component, IStart, IUpdate, IApplicationPa
 
     /// <summary>The branches overlay is up: the location takes no input.</summary>
     public bool IsLevelBlocked => branches.gameObject.ActiveSelf;
+
+    /// <summary>The camera is zoomed in: its size differs from the fitted one.</summary>
+    public bool IsZoomed => hogCamera.orthographicSize != cameraSize;
 
     public void Start()
     {
