@@ -8,8 +8,7 @@ namespace HiddenIsles.Game.Scenes;
 
 /// <summary>
 /// Puts the game on an application: the content read once, the one progress object with its tuning,
-/// the scenes, and the first scene "Main", which reads the save when it is created. Until the map exists
-/// "Main" goes straight on to the level of the player's <see cref="BaseConfig.Level"/>.
+/// the scenes, and the first scene "Main", the map, which reads the save when it is created.
 /// </summary>
 public static class GameSetup
 {
