@@ -36,6 +36,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private Letterbox _placement = new(1, 1, 1, 1);
     private Rectangle _device;
     private bool _frameInWindow;
+    // Framebuffer pixels per device pixel: a high-density screen has more than the window's size says.
+    private float _pixelsPerUnit = 1f;
 
     public RaylibRenderer(ILog log)
     {
@@ -72,11 +74,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Rlgl.LoadIdentity();
             Rlgl.Translatef(d.X, d.Y, 0f);
             Rlgl.Scalef(d.Width / screenWidth, d.Height / screenHeight, 1f);
+            _pixelsPerUnit = _placement.Scale * Rl.GetWindowScaleDPI().X;
         }
         else
         {
             EnsureTarget(screenWidth, screenHeight);
             _placement = new Letterbox(screenWidth, screenHeight, screenWidth, screenHeight);
+            _pixelsPerUnit = 1f;
             Rl.BeginTextureMode(_target);
         }
         _inFrame = true;
@@ -135,10 +139,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             // The atlas' distance field reaches only a few pixels past a glyph, so thick outlines are
             // drawn as copies of the text on rings round it, then the text itself on top.
             var ring = outlineColor.ToRaylib();
-            DrawOutlineRing(sdf, text, _lines, fontSize, box, alignment, outlineWidth, _placement.Scale, ring);
+            DrawOutlineRing(sdf, text, _lines, fontSize, box, alignment, outlineWidth, _pixelsPerUnit, ring);
             if (outlineWidth > 3f)
             {
-                DrawOutlineRing(sdf, text, _lines, fontSize, box, alignment, outlineWidth * 0.5f, _placement.Scale, ring);
+                DrawOutlineRing(sdf, text, _lines, fontSize, box, alignment, outlineWidth * 0.5f, _pixelsPerUnit, ring);
             }
         }
         DrawLines(sdf, text, _lines, fontSize, box, alignment, Vector2.Zero, color.ToRaylib());
