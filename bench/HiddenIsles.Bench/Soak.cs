@@ -49,6 +49,8 @@ internal static class Soak
         Console.WriteLine($"peak resident {process.PeakWorkingSet64 / 1e6:0} MB; after the first round {firstRound / 1e6:0} MB, highest later {highest / 1e6:0} MB"
             + $" ({(firstRound > 0 ? (double)highest / firstRound : 0):0.00}×); level {player.Config.Level}, building {player.Config.BuildingNumber}; log lines naming an exception: {faults.Count}");
         faults.ForEach(Console.WriteLine);
+        // The headless host keeps every sound it played and every log line: part of the managed growth is theirs.
+        Console.WriteLine($"the host recorded {host.Audio.Played.Count} sounds played and {host.Log.Lines.Count} log lines");
         return faults.Count == 0 ? 0 : 1;
     }
 }
