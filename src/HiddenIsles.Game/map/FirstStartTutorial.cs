@@ -16,5 +16,6 @@ public static class FirstStartTutorial
         BuildingIndicator.PlaceHandOn(main, main.playButton);
         main.leftPanel.SetActive(false);
         main.topPanelComplete.SetActive(false);
+        main.settingsButton.SetActive(false);
     }
 }

@@ -415,6 +415,8 @@ public sealed class Navigation : Component
     private void SetInterface(bool shown)
     {
         main.topPanelComplete.SetActive(shown);
+        // The settings button sits in the lobby but belongs to the top bar: it goes and comes back with it.
+        main.settingsButton.SetActive(shown);
         main.leftPanel.SetActive(shown);
         main.indicateAnim.gameObject.SetActive(shown);
     }

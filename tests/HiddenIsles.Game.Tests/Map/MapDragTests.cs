@@ -107,6 +107,7 @@ public class MapDragTests
         {
             game.Host.Tap(game.Host.FindByName("InterfaceOffButton")!);
             Assert.False(main.topPanelComplete.ActiveSelf);
+            Assert.False(main.settingsButton.ActiveInHierarchy);
             Assert.False(main.leftPanel.ActiveSelf);
             Assert.False(main.indicateAnim.gameObject.ActiveSelf);
         }
@@ -115,6 +116,7 @@ public class MapDragTests
         game.Host.Drag(new Vector2(540f, 1000f), new Vector2(540f, 1000f + apart), steps: 1);
 
         Assert.Equal(shownAfter, main.topPanelComplete.ActiveSelf);
+        Assert.Equal(shownAfter, main.settingsButton.ActiveInHierarchy);
         Assert.Equal(shownAfter, main.leftPanel.ActiveSelf);
         Assert.Equal(shownAfter, main.indicateAnim.gameObject.ActiveSelf);
         var clicked = !shown && shownAfter;

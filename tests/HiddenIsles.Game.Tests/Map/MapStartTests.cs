@@ -20,6 +20,7 @@ public class MapStartTests
         // The tutorial comes after the home layout, which shows the left panel: it must stay hidden.
         Assert.False(main.leftPanel.ActiveInHierarchy);
         Assert.False(main.topPanelComplete.ActiveInHierarchy);
+        Assert.False(main.settingsButton.ActiveInHierarchy);
         Assert.False(main.indicateAnim.gameObject.ActiveInHierarchy);
         Assert.All(ToolIcons(main), icon => Assert.False(icon.ActiveSelf));
         Assert.True(main.playButton.ActiveInHierarchy);
