@@ -48,6 +48,8 @@ public sealed class FullScreenAdCard : Component, IUpdate, IDestroy
     private float _left;
     private bool _ended;
     private bool _closed;
+    private int _shownSecond = -1;
+    private bool _shownEnded;
 
     /// <summary>Time left of the countdown.</summary>
     public float SecondsLeft => _left;
@@ -138,7 +140,18 @@ public sealed class FullScreenAdCard : Component, IUpdate, IDestroy
 
     private void Refresh()
     {
-        var whole = ((int)MathF.Ceiling(_left)).ToString(CultureInfo.InvariantCulture);
+        if (progress is { } bar)
+        {
+            bar.Value = seconds <= 0f ? 1f : 1f - _left / seconds;
+        }
+        var second = (int)MathF.Ceiling(_left);
+        // The rest changes only with the whole second shown or the end, so the frames between write no new texts.
+        if (second == _shownSecond && _ended == _shownEnded)
+        {
+            return;
+        }
+        (_shownSecond, _shownEnded) = (second, _ended);
+        var whole = second.ToString(CultureInfo.InvariantCulture);
         var closable = format == Format.Rewarded || _ended;
         popup.close!.Root.SetActive(closable);
         popup.back = closable ? Close : null;
@@ -147,10 +160,6 @@ public sealed class FullScreenAdCard : Component, IUpdate, IDestroy
         {
             countdownBadge.SetActive(!closable);
             countdownBadgeText!.text = whole;
-        }
-        if (progress is { } bar)
-        {
-            bar.Value = seconds <= 0f ? 1f : 1f - _left / seconds;
         }
         countdownText.text = (format, _ended) switch
         {
