@@ -9,7 +9,7 @@ namespace HiddenIsles.Game.Shell;
 public static class RateView
 {
     public const string Name = "Rate";
-    public static readonly Vector2 Size = new(900f, 760f);
+    public static readonly Vector2 Size = new(900f, 700f);
 
     public sealed record Parts(PopupView Popup, Text Title, Text Text, Text Later, Text Rate);
 

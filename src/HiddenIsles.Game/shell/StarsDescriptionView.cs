@@ -18,7 +18,7 @@ public static class StarsDescriptionView
         var style = popups.Style;
         var popup = popups.Create(canvas, Name, "STARS", Size, off);
         UiNode.Picture(popup.body, "Icon", style.Icon("star"), new Vector2(170f, 170f), UiAnchor.Top, new Vector2(0f, -95f));
-        var text = Labels.Body(popup.body, style, "Text", "", new Vector2(Size.X - 220f, 120f));
+        var text = Labels.Body(popup.body, style, "Text", "", new Vector2(Size.X - 300f, 120f));
         text.gameObject.Place(UiAnchor.Center, new Vector2(0f, -10f));
         var ok = Buttons.Create(popup.body, style, "OkButton", "", ButtonVariant.Primary, Buttons.MediumSize, off)
             .Place(UiAnchor.Bottom, new Vector2(0f, Buttons.MediumSize.Y * 0.5f + 10f));
