@@ -74,9 +74,12 @@ internal sealed class MapGame : IDisposable
     };
 
     /// <summary>The progress as the save file holds it now.</summary>
-    public BaseConfig Saved()
+    public BaseConfig Saved() => SavedIn(Host);
+
+    /// <summary>The progress as the save file in <paramref name="host"/>'s data folder holds it now, whichever scene is open.</summary>
+    public static BaseConfig SavedIn(HeadlessHost host)
     {
-        var saved = new BaseConfig(Host.Clock, Host.DataFolder, Host.Log);
+        var saved = new BaseConfig(host.Clock, host.DataFolder, host.Log);
         ShippedContent.Value.Tuning.ApplyTo(saved);
         saved.Load();
         return saved;

@@ -1,6 +1,8 @@
+using HiddenIsles.Engine.Objects;
 using HiddenIsles.Game.Shell;
 using HiddenIsles.Game.Tests.Level;
 using HiddenIsles.Game.Tests.Map;
+using HiddenIsles.Game.Ui;
 
 namespace HiddenIsles.Game.Tests.Shell;
 
@@ -36,76 +38,75 @@ public class SettingsTests
             (hogMain.soundOnButton.ActiveSelf, hogMain.soundOffButton.ActiveSelf, hogMain.musicOnButton.ActiveSelf, hogMain.musicOffButton.ActiveSelf));
     }
 
-    public static TheoryData<string, bool, bool> Toggles => new()
+    // The button tapped (the one shown), then the switch after the tap, and whether its click was heard.
+    private static readonly (string Button, bool After, bool Click)[] _toggles =
+    [
+        ("SoundOnButton", false, true),
+        ("SoundOffButton", true, false),
+        ("MusicOnButton", false, true),
+        ("MusicOffButton", true, true),
+    ];
+
+    public static TheoryData<bool, string, bool, bool> Toggles()
     {
-        // The button tapped (the one shown), then the switch after the tap, and whether its click was heard.
-        { "SoundOnButton", false, true },
-        { "SoundOffButton", true, false },
-        { "MusicOnButton", false, true },
-        { "MusicOffButton", true, true },
-    };
-
-    [Theory]
-    [MemberData(nameof(Toggles))]
-    public void A_tap_on_the_shown_button_switches_saves_at_once_and_the_music_follows_on_the_map(string button, bool after, bool click)
-    {
-        var isSound = button.StartsWith("Sound", StringComparison.Ordinal);
-        using var game = MapGame.Start(config =>
+        var cases = new TheoryData<bool, string, bool, bool>();
+        foreach (var onMap in new[] { true, false })
         {
-            MapGame.AfterFirstLevel(config);
-            // The sound switch under test starts opposite to where the tap takes it; the other stays on.
-            config.Sound = !isSound || !after;
-            config.Music = isSound || !after;
-        });
-        game.Host.AdvanceSeconds(0.5f);
-        game.Host.Tap(game.Main.settingsButton).AdvanceSeconds(0.5f);
-        var clicks = ShellGame.ClicksIn(game.Host);
-        var tracks = game.Host.Audio.PlayedNames.Count(n => n == _mapMusic);
-
-        game.TapIn(game.Main.settings, button);
-
-        var main = game.Main;
-        var (on, off) = isSound ? (main.soundOnButton, main.soundOffButton) : (main.musicOnButton, main.musicOffButton);
-        Assert.Equal((after, !after), (on.ActiveSelf, off.ActiveSelf));
-        Assert.Equal(after, isSound ? game.Config.Sound : game.Config.Music);
-        Assert.Equal(after, isSound ? game.Saved().Sound : game.Saved().Music);
-        Assert.Equal(clicks + (click ? 1 : 0), ShellGame.ClicksIn(game.Host));
-        if (!isSound)
-        {
-            // On: the track again from its beginning; off: nothing of it sounds any more.
-            Assert.Equal(tracks + (after ? 1 : 0), game.Host.Audio.PlayedNames.Count(n => n == _mapMusic));
-            Assert.Equal(after, game.Host.Audio.Played.Any(p => p.Loop && game.Host.Audio.IsPlaying(p.Voice)));
+            foreach (var (button, after, click) in _toggles)
+            {
+                cases.Add(onMap, button, after, click);
+            }
         }
-        Assert.True(main.settings.IsOpen);
+        return cases;
     }
 
     [Theory]
     [MemberData(nameof(Toggles))]
-    public void A_tap_on_the_shown_button_switches_saves_at_once_and_the_music_follows_in_a_level(string button, bool after, bool click)
+    public void A_tap_on_the_shown_button_switches_saves_at_once_and_the_music_follows(bool onMap, string button, bool after, bool click)
     {
         var isSound = button.StartsWith("Sound", StringComparison.Ordinal);
-        using var game = LevelGame.Start(prepare: config =>
+        // The switch under test starts opposite to where the tap takes it; the other stays on.
+        void Switches(State.BaseConfig config)
         {
             config.Sound = !isSound || !after;
             config.Music = isSound || !after;
-        });
-        game.Host.AdvanceSeconds(0.5f);
-        game.Host.Tap(game.Host.Require("Canvas").FindDescendant("SettingsButton")!).AdvanceSeconds(0.5f);
-        var clicks = ShellGame.ClicksIn(game.Host);
-        var tracks = game.Host.Audio.PlayedNames.Count(n => n == _levelMusic);
+        }
+        using var scene = onMap ? Scene.Of(MapGame.Start(config => { MapGame.AfterFirstLevel(config); Switches(config); }))
+            : Scene.Of(LevelGame.Start(prepare: Switches));
+        var host = scene.Host;
+        host.AdvanceSeconds(0.5f).Tap(scene.SettingsButton).AdvanceSeconds(0.5f);
+        var clicks = ShellGame.ClicksIn(host);
+        var tracks = host.Audio.PlayedNames.Count(n => n == scene.Music);
 
-        game.TapIn(game.HogMain.settings, button);
+        host.Tap(ShellGame.Button(scene.Settings, button));
 
-        var hogMain = game.HogMain;
-        var (on, off) = isSound ? (hogMain.soundOnButton, hogMain.soundOffButton) : (hogMain.musicOnButton, hogMain.musicOffButton);
+        var (on, off) = isSound ? scene.SoundPair : scene.MusicPair;
         Assert.Equal((after, !after), (on.ActiveSelf, off.ActiveSelf));
-        Assert.Equal(after, isSound ? game.Config.Sound : game.Config.Music);
-        Assert.Equal(clicks + (click ? 1 : 0), ShellGame.ClicksIn(game.Host));
+        Assert.Equal(after, isSound ? scene.Config.Sound : scene.Config.Music);
+        var saved = MapGame.SavedIn(host);
+        Assert.Equal(after, isSound ? saved.Sound : saved.Music);
+        Assert.Equal(clicks + (click ? 1 : 0), ShellGame.ClicksIn(host));
         if (!isSound)
         {
-            Assert.Equal(tracks + (after ? 1 : 0), game.Host.Audio.PlayedNames.Count(n => n == _levelMusic));
-            Assert.Equal(after, game.Host.Audio.Played.Any(p => p.Loop && game.Host.Audio.IsPlaying(p.Voice)));
+            // On: the track again from its beginning; off: nothing of it sounds any more.
+            Assert.Equal(tracks + (after ? 1 : 0), host.Audio.PlayedNames.Count(n => n == scene.Music));
+            Assert.Equal(after, host.Audio.Played.Any(p => p.Loop && host.Audio.IsPlaying(p.Voice)));
         }
+        Assert.True(scene.Settings.IsOpen);
+    }
+
+    /// <summary>What the switch test needs of either scene.</summary>
+    private sealed record Scene(IDisposable Game, Engine.Headless.HeadlessHost Host, State.BaseConfig Config, GameObject SettingsButton,
+        PopupView Settings, (GameObject, GameObject) SoundPair, (GameObject, GameObject) MusicPair, string Music) : IDisposable
+    {
+        public static Scene Of(MapGame game) => new(game, game.Host, game.Config, game.Main.settingsButton, game.Main.settings,
+            (game.Main.soundOnButton, game.Main.soundOffButton), (game.Main.musicOnButton, game.Main.musicOffButton), _mapMusic);
+
+        public static Scene Of(LevelGame game) => new(game, game.Host, game.Config,
+            game.Host.Require("Canvas").FindDescendant("SettingsButton")!, game.HogMain.settings,
+            (game.HogMain.soundOnButton, game.HogMain.soundOffButton), (game.HogMain.musicOnButton, game.HogMain.musicOffButton), _levelMusic);
+
+        public void Dispose() => Game.Dispose();
     }
 
     [Fact]
