@@ -8,7 +8,7 @@ namespace HiddenIsles.Game.Level;
 /// Behind the win window: the place just played, blurred and dimmed, so the window belongs to that level
 /// rather than to a plain blue sheet. A location without a blurred picture keeps the sheet's own colours.
 /// </summary>
-public sealed class WinBackdrop : Component, IUpdate
+public sealed class WinBackdrop : Component, IAwake, IUpdate
 {
     public static readonly Color Dimmed = new(0.52f, 0.56f, 0.66f);
 
@@ -20,14 +20,12 @@ public sealed class WinBackdrop : Component, IUpdate
 
     private Color _plain;
     private Color? _plainBottom;
-    private bool _plainKept;
+
+    /// <summary>The sheet's own colours, as built, for a location without a blurred picture.</summary>
+    public void Awake() => (_plain, _plainBottom) = (image.color, image.gradientBottom);
 
     public void Update()
     {
-        if (!_plainKept)
-        {
-            (_plain, _plainBottom, _plainKept) = (image.color, image.gradientBottom, true);
-        }
         var location = hogMain.currentLocation;
         if (location != null && blurred.TryGetValue(location.levelNumber, out var texture))
         {
