@@ -78,8 +78,8 @@ public sealed class AdsManagerMain : Component, IStart, IUpdate
     /// <summary>No controller of the map calls it; interstitials come at wins.</summary>
     public void ShowInterstitialNext() => adsInterstitial.ShowInterstitialAd();
 
-    /// <summary>The privacy button: the consent form again, to see and change the answer; a new yes starts the ads at once.</summary>
-    public void PrivacyButtonClick()
+    /// <summary>The settings window's ads choice: the consent form again, to see and change the answer; a new yes starts the ads at once.</summary>
+    public void AdsChoiceButtonClick()
     {
         main.soundManager.ButtonClick();
         consentService.ShowPrivacyOptionsForm(AfterForm);

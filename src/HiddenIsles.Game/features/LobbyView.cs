@@ -34,13 +34,10 @@ public static class LobbyView
         var achievements = PageButton(left, style, "AchievementsButton", "achievements", main.navigation.AchievementsButonClick, 2);
         main.achievementsIndicate = achievements.Animation;
         main.localizationMain.achievementsIndicateText = achievements.Number;
-        // The consent form again, to see and change the answer about ads.
-        Buttons.CreateRound(left, "PrivacyButton", style.Icon("privacy"), ButtonVariant.Secondary, SideButton,
-            main.adsManagerMain.PrivacyButtonClick).Place(UiAnchor.Bottom, Slot(3));
         // Free hints for a video.
         Buttons.CreateRound(left, "ShopHintsButton", style.Icon("hint"), ButtonVariant.Reward, SideButton,
-            main.navigation.ShopHintsButtonClick).Place(UiAnchor.Bottom, Slot(4));
-        var wheel = PageButton(left, style, "DailyRewardButton", "wheel", main.navigation.DailyRewardButtonClick, 5);
+            main.navigation.ShopHintsButtonClick).Place(UiAnchor.Bottom, Slot(3));
+        var wheel = PageButton(left, style, "DailyRewardButton", "wheel", main.navigation.DailyRewardButtonClick, 4);
         main.dailyRewardPeriod.dailyRewardIndicate = wheel.Animation;
         main.localizationMain.dailyRewardIndicateText = wheel.Number;
         main.leftPanel = left;

@@ -32,7 +32,7 @@ public static class HogDialogsView
         SettingsView.Button(topPanel, style, navigation.SettingsButtonClick, ZoomButtonsView.Diameter).Place(UiAnchor.Center, SettingsButtonAt);
         var settings = SettingsView.Build(canvas, popups, new SettingsView.Actions(navigation.SettingsCloseButtonClick,
             navigation.MusicOnButtonClick, navigation.MusicOffButtonClick, navigation.SoundOnButtonClick, navigation.SoundOffButtonClick,
-            navigation.SupportButtonClick, navigation.RateLink, Privacy: null, Terms: null));
+            navigation.SupportButtonClick, navigation.RateLink, Map: null));
         hogMain.settings = settings.Popup;
         hogMain.musicOnButton = settings.MusicOnButton;
         hogMain.musicOffButton = settings.MusicOffButton;

@@ -26,7 +26,8 @@ public static class MapDialogsView
 
         var settings = SettingsView.Build(canvas, popups, new SettingsView.Actions(navigation.SettingsCloseButtonClick,
             navigation.MusicOnButtonClick, navigation.MusicOffButtonClick, navigation.SoundOnButtonClick, navigation.SoundOffButtonClick,
-            navigation.SupportButtonClick, navigation.RateLink, navigation.PrivacyLink, navigation.TermsLink));
+            navigation.SupportButtonClick, navigation.RateLink,
+            new SettingsView.MapLinks(navigation.PrivacyLink, navigation.TermsLink, main.adsManagerMain.AdsChoiceButtonClick)));
         main.settings = settings.Popup;
         main.musicOnButton = settings.MusicOnButton;
         main.musicOffButton = settings.MusicOffButton;

@@ -7,7 +7,8 @@ namespace HiddenIsles.Game.Shell;
 
 /// <summary>
 /// The settings window of either scene: the music and sound switches, each a pair of state buttons in one
-/// place, then the support mail and the rate link; the map adds its privacy policy and terms of use links.
+/// place, then the support mail and the rate link; the map adds its privacy policy and terms of use links and
+/// the ads choice, which shows the consent form again.
 /// </summary>
 public static class SettingsView
 {
@@ -17,9 +18,12 @@ public static class SettingsView
     public const float ButtonSize = 132f;
     public static readonly Vector2 LinkSize = new(340f, 120f);
 
-    /// <summary>The scene's operations behind the window's buttons; the map's privacy and terms links, null in a level.</summary>
+    /// <summary>The scene's operations behind the window's buttons; the map's own three (privacy, terms, ads choice) are null in a level.</summary>
     public sealed record Actions(Action Close, Action MusicOn, Action MusicOff, Action SoundOn, Action SoundOff, Action Support,
-        Action Rate, Action? Privacy, Action? Terms);
+        Action Rate, MapLinks? Map);
+
+    /// <summary>The map's privacy policy and terms of use links, and the consent form shown again.</summary>
+    public sealed record MapLinks(Action Privacy, Action Terms, Action AdsChoice);
 
     public sealed record Parts(PopupView Popup, GameObject MusicOnButton, GameObject MusicOffButton, GameObject SoundOnButton,
         GameObject SoundOffButton);
@@ -27,8 +31,10 @@ public static class SettingsView
     public static Parts Build(GameObject canvas, Popups popups, Actions actions)
     {
         var style = popups.Style;
-        var links = actions.Privacy != null && actions.Terms != null;
-        var size = new Vector2(860f, links ? 840f : 690f);
+        var map = actions.Map;
+        var rowCount = map != null ? 3 : 1;
+        var rowsHeight = LinkSize.Y * rowCount + 30f * (rowCount - 1);
+        var size = new Vector2(860f, 570f + rowsHeight);
         var popup = popups.Create(canvas, Name, Title, size, actions.Close);
         var body = popup.body;
 
@@ -36,14 +42,16 @@ public static class SettingsView
         var music = Switch(body, style, "Music", "MUSIC", new Vector2(-190f, -140f), actions.MusicOff, actions.MusicOn);
         var sound = Switch(body, style, "Sound", "SOUND", new Vector2(190f, -140f), actions.SoundOff, actions.SoundOn);
 
-        var rows = UiNode.Create(body, "Links", new Vector2(LinkSize.X * 2f + 40f, links ? LinkSize.Y * 2f + 30f : LinkSize.Y),
-            UiAnchor.Bottom, new Vector2(0f, (links ? LinkSize.Y * 2f + 30f : LinkSize.Y) * 0.5f + 30f));
+        var rows = UiNode.Create(body, "Links", new Vector2(LinkSize.X * 2f + 40f, rowsHeight), UiAnchor.Bottom,
+            new Vector2(0f, rowsHeight * 0.5f + 30f));
         Link(rows, style, "SupportButton", "SUPPORT", "mail", ButtonVariant.Secondary, UiAnchor.TopLeft, actions.Support);
         Link(rows, style, "RateButton", "RATE", "rate", ButtonVariant.Reward, UiAnchor.TopRight, actions.Rate);
-        if (links)
+        if (map != null)
         {
-            Link(rows, style, "PrivacyButton", "PRIVACY", "privacy", ButtonVariant.Secondary, UiAnchor.BottomLeft, actions.Privacy!);
-            Link(rows, style, "TermsButton", "TERMS", "terms", ButtonVariant.Secondary, UiAnchor.BottomRight, actions.Terms!);
+            Link(rows, style, "PrivacyButton", "PRIVACY", "privacy", ButtonVariant.Secondary, UiAnchor.Left, map.Privacy);
+            Link(rows, style, "TermsButton", "TERMS", "terms", ButtonVariant.Secondary, UiAnchor.Right, map.Terms);
+            Buttons.Create(rows, style, "AdsChoiceButton", "ADS CHOICE", ButtonVariant.Secondary, new Vector2(LinkSize.X * 2f + 40f, LinkSize.Y),
+                map.AdsChoice, style.Icon("video")).Place(UiAnchor.Bottom, new Vector2(0f, LinkSize.Y * 0.5f));
         }
         return new Parts(popup, music.On, music.Off, sound.On, sound.Off);
     }
@@ -68,8 +76,8 @@ public static class SettingsView
     private static void Link(GameObject rows, UiStyle style, string name, string label, string icon, ButtonVariant variant, UiAnchor corner,
         Action onClick)
     {
-        var x = corner is UiAnchor.TopLeft or UiAnchor.BottomLeft ? LinkSize.X * 0.5f : -LinkSize.X * 0.5f;
-        var y = corner is UiAnchor.TopLeft or UiAnchor.TopRight ? -LinkSize.Y * 0.5f : LinkSize.Y * 0.5f;
+        var x = corner is UiAnchor.TopLeft or UiAnchor.Left ? LinkSize.X * 0.5f : -LinkSize.X * 0.5f;
+        var y = corner is UiAnchor.TopLeft or UiAnchor.TopRight ? -LinkSize.Y * 0.5f : 0f;
         Buttons.Create(rows, style, name, label, variant, LinkSize, onClick, style.Icon(icon)).Place(corner, new Vector2(x, y));
     }
 }

@@ -3,6 +3,7 @@ using HiddenIsles.Game.Content;
 using HiddenIsles.Game.State;
 using HiddenIsles.Game.Tests.Level;
 using HiddenIsles.Game.Tests.Map;
+using HiddenIsles.Game.Tests.Shell;
 
 namespace HiddenIsles.Game.Tests.Ads;
 
@@ -90,12 +91,13 @@ public sealed class MapAdsTests
     }
 
     [Fact]
-    public void The_privacy_button_shows_the_form_again_with_the_answer_and_a_new_yes_starts_the_ads()
+    public void Ads_choice_in_the_settings_shows_the_form_again_with_the_answer_and_a_new_yes_starts_the_ads()
     {
         using var game = MapGame.Start(MapGame.AfterFirstLevel, adsConsent: false, content: AdsContent.With(loadSeconds: 5f));
         game.Host.AdvanceSeconds(0.1f);
 
-        game.Host.Tap(game.Host.FindByName("PrivacyButton")!);
+        game.Host.Tap(game.Main.settingsButton).AdvanceSeconds(0.5f);
+        game.TapIn(game.Main.settings, "AdsChoiceButton");
         var form = game.Host.FindByName(ConsentForm.Name)!.RequireComponent<ConsentForm>();
         Assert.Equal("YOU HAVE DECLINED ADS.", form.current.text);
         game.Host.AnswerConsent(accept: true);

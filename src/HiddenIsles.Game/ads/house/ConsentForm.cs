@@ -16,7 +16,7 @@ public sealed class ConsentForm : Component
     public const string Title = "YOUR PRIVACY";
     public const string Question =
         "HIDDEN ISLES IS FREE WITH ADS.\nTHEY SHOW ONLY THE GAME'S OWN\nPLACES, ISLANDS AND TREASURES,\nAND NOTHING ABOUT YOU\nLEAVES THIS DEVICE.\n\nMAY WE SHOW THEM?";
-    public const string Later = "YOU CAN CHANGE YOUR ANSWER\nWITH THE PRIVACY BUTTON ON THE MAP.";
+    public const string Later = "YOU CAN CHANGE YOUR ANSWER\nWITH ADS CHOICE IN THE SETTINGS.";
     public static readonly Vector2 Size = new(960f, 1080f);
     public static readonly Vector2 ButtonSize = new(380f, 140f);
 
