@@ -21,7 +21,8 @@ trap 'rm -rf "$work"' EXIT
 (cd "$work" && npm pack --silent "$package" >/dev/null && tar xzf fluentui-emoji-*.tgz)
 
 # Build beside and swap at the end, so a reader never sees a half-written folder. Only the folders
-# and files made here are replaced: assets/art/locations belongs to the location generator.
+# and files made here are replaced: assets/art/locations belongs to the location generator and
+# assets/art/collection to tools/collection.
 new="$work/art"
 mkdir -p "$new" "$out"
 /usr/bin/python3 "$here/build.py" "$work/package/icons/modern" "$new"
