@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace HiddenIsles.Save.Tests;
 
 using HiddenIsles.Game.State;
@@ -66,5 +68,35 @@ public class AtomicWriteTests
 
         Assert.Empty(game.Errors);
         Assert.Equal(["MySaveData.dat", "MySaveData.dat.bak"], game.Files);
+    }
+
+    [Fact]
+    public void A_kill_between_the_backups_rename_and_the_saves_leaves_nothing_behind_after_the_next_save()
+    {
+        using var game = new TestGame();
+        game.StartMap();
+        game.Config.Coins = 321;
+        game.Config.Save();
+        // Killed there, the backup is the save itself under a second name, and renaming a name of a file over
+        // another name of the same file does nothing.
+        File.Delete(game.BackupPath);
+        Link(game.SavePath, game.BackupPath);
+
+        game.Restart();
+        game.StartMap();
+        game.Config.Coins = 322;
+        game.Config.Save();
+
+        Assert.Equal(["MySaveData.dat", "MySaveData.dat.bak"], game.Files);
+        Assert.Equal(322, SaveFile.Read(game.SavePath, new DataSave(), out _).coins);
+        Assert.Equal(321, SaveFile.Read(game.BackupPath, new DataSave(), out _).coins);
+        Assert.Empty(game.Errors);
+    }
+
+    private static void Link(string path, string link)
+    {
+        using var ln = Process.Start(new ProcessStartInfo("ln", [path, link]) { RedirectStandardError = true })!;
+        ln.WaitForExit();
+        Assert.True(ln.ExitCode == 0, $"ln {path} {link} failed: {ln.StandardError.ReadToEnd()}");
     }
 }

@@ -66,6 +66,9 @@ public sealed class SaveFile
         DurableFiles.TryDelete(staging);
         DurableFiles.LinkOrCopy(path, staging);
         File.Move(staging, backup, overwrite: true);
+        // A kill between the two renames leaves the backup a second name of the save; renaming one name of a
+        // file over another of the same file does nothing and keeps the staging name, which would linger.
+        DurableFiles.TryDelete(staging);
     }
 
     /// <summary>
