@@ -12,22 +12,8 @@ build=${HI_BUILD_DIR:-$(pwd)/artifacts}
 dotnet build src/HiddenIsles.Desktop -c Release -v q -nologo >/dev/null || { echo "the game did not build" >&2; exit 1; }
 exe="$build/bin/HiddenIsles.Desktop/release/HiddenIsles"
 work=$(mktemp -d)
-disp=:$(( 500 + RANDOM % 400 ))
-Xvfb "$disp" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
-xvfb=$!
-game=""
-trap '[ -n "$game" ] && kill "$game" 2>/dev/null; kill "$xvfb" 2>/dev/null; rm -rf "$work"' EXIT
-export DISPLAY=$disp
-sleep 0.5
-"$exe" --seed "$seed" --data-folder "$work/data" > "$work/console" 2>&1 &
-game=$!
-win=""
-for _ in $(seq 1 200); do
-  win=$(xdotool search --onlyvisible --pid "$game" 2>/dev/null | head -1 || true)
-  [ -n "$win" ] && break
-  sleep 0.1
-done
-[ -n "$win" ] || { echo "no window appeared in 20 s" >&2; cat "$work/console" >&2; exit 1; }
+. tools/e2e/game-window.sh
+open_game_window "$exe" "$seed"
 
 RANDOM=$seed
 rss() { awk '/VmRSS/ { print int($2 / 1024) }' "/proc/$game/status" 2>/dev/null; }

@@ -21,24 +21,8 @@ rm -f "$shots"/*.png
 
 "$build/bin/Planner/release/Planner" "$seed" "$window" > "$work/plan" || { echo "the planner could not play the session" >&2; exit 1; }
 
-disp=:$(( 500 + RANDOM % 400 ))
-Xvfb "$disp" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
-xvfb=$!
-game=""
-trap '[ -n "$game" ] && kill "$game" 2>/dev/null; kill "$xvfb" 2>/dev/null; rm -rf "$work"' EXIT
-export DISPLAY=$disp
-sleep 0.5
-"$exe" --seed "$seed" --data-folder "$work/data" > "$work/console" 2>&1 &
-game=$!
-
-win=""
-for _ in $(seq 1 200); do
-  win=$(xdotool search --onlyvisible --pid "$game" 2>/dev/null | head -1 || true)
-  [ -n "$win" ] && break
-  kill -0 "$game" 2>/dev/null || { echo "the game exited before showing its window:" >&2; cat "$work/console" >&2; exit 1; }
-  sleep 0.1
-done
-[ -n "$win" ] || { echo "no window appeared in 20 s" >&2; exit 1; }
+. tools/e2e/game-window.sh
+open_game_window "$exe" "$seed"
 sleep 1
 
 at() { xdotool mousemove --window "$win" "$1" "$2"; }
