@@ -169,6 +169,47 @@ def pegboard(c, x, y, w, h):
     c.rect(x, y, w, h, "none", stroke="#8a6238", sw=10, rx=6)
 
 
+def peg_rail(c, x, y, w, h, wood="#7a5230"):
+    """A rail of pegs where coats, caps and tools hang; the wall below them is for hanging things."""
+    c.rect(x, y, w, 22, c.lin([(0, shade(wood, 0.15)), (1, shade(wood, -0.2))]), rx=4)
+    c.rect(x, y + 22, w, 14, "#000000", opacity=0.2, blur=4)
+    for px in range(int(x) + 40, int(x + w) - 20, 90):
+        c.circle(px, y + 11, 9, shade(wood, -0.4))
+    c.wall_area(x + 20, y + 40, x + w - 20, y + h, 1, weight=1.0)
+
+
+def noticeboard(c, x, y, w, h):
+    c.rect(x + 8, y + 12, w, h, "#000000", opacity=0.22, blur=6)
+    c.rect(x, y, w, h, "#8a5a32", rx=6)
+    c.rect(x + 16, y + 16, w - 32, h - 32, c.lin([(0, "#c89a62"), (1, "#b0844e")]))
+    for k, (px, py, col) in enumerate(((0.12, 0.14, "#fbf6e8"), (0.58, 0.1, "#f7e08a"), (0.3, 0.55, "#bfe0f0"),
+                                       (0.7, 0.6, "#fbf6e8"))):
+        nx, ny = x + 16 + px * (w - 32), y + 16 + py * (h - 32)
+        c.rect(nx, ny, (w - 32) * 0.28, (h - 32) * 0.32, col, opacity=0.9, rx=2)
+        c.circle(nx + (w - 32) * 0.14, ny + 8, 6, ["#d2463a", "#3a6ec8"][k % 2])
+
+
+def wall_bars(c, x, y, w, h, wood="#c89a5a"):
+    """Gym wall bars: skis, sticks and bags get hung on the rungs."""
+    for px in (x, x + w - 20):
+        c.rect(px, y, 20, h, c.lin([(0, shade(wood, 0.1)), (1, shade(wood, -0.2))], 0, 0, 1, 0))
+    for ry in range(int(y) + 30, int(y + h), 56):
+        c.rect(x + 20, ry, w - 40, 12, shade(wood, 0.05), rx=6)
+    c.wall_area(x + 10, y + 20, x + w - 10, y + h * 0.8, 1, weight=1.2)
+
+
+def ball_cart(c, x, y_base, w, base):
+    """A wheeled rack of two wire shelves."""
+    c.soft_shadow(x + w / 2, y_base, w * 0.55, 16, opacity=0.3, blur=8)
+    for px in (x, x + w - 14):
+        c.rect(px, y_base - 300, 14, 280, "#6a7480")
+    for k, ry in enumerate((y_base - 300, y_base - 160)):
+        c.rect(x - 6, ry, w + 12, 14, "#8a96a4", rx=4)
+        c.shelf_line(ry, x + 10, x + w - 10, base + 7 * k, span=6, clearance=130, weight=0.7)
+    for wx in (x + 10, x + w - 10):
+        c.circle(wx, y_base - 10, 14, "#2c2c2c")
+
+
 def court_lines(c, y0):
     c.path(f"M0 {y0 + 150} H2000 M1000 {y0} V1400 M0 {y0 + 330} Q1000 {y0 + 200} 2000 {y0 + 330}",
            stroke="#ffffff", sw=8, opacity=0.8)

@@ -435,10 +435,17 @@ def boat(c, x, y, w, hull="#c9493a", cabin=True, mast=False):
     c.ellipse(x + w / 2, y + h + 6, w * 0.55, 10, "#000000", opacity=0.15)
 
 
-def awning_stall(c, x, y_counter, w, stripe_a, stripe_b, base, wood="#a06a3c", span=8):
-    top = y_counter - 430
+def awning_stall(c, x, y_counter, w, stripe_a, stripe_b, base, wood="#a06a3c", span=8, racks=0):
+    """A market stall; racks > 0 raises the awning over that many stepped shelves behind the counter."""
+    top = y_counter - 430 - 90 * racks
     for k in (x + 10, x + w - 30):
-        c.rect(k, top, 20, 640, shade(wood, -0.15))
+        c.rect(k, top, 20, y_counter + 210 - top, shade(wood, -0.15))
+    for r in range(racks):
+        ry = y_counter - 130 * (r + 1)
+        c.rect(x + 30, ry, w - 60, y_counter - ry, shade(wood, -0.45), opacity=0.5)
+        c.rect(x + 20, ry, w - 40, 18, c.lin([(0, shade(wood, 0.15)), (1, shade(wood, -0.2))]), rx=3)
+        c.rect(x + 20, ry + 18, w - 40, 14, "#000000", opacity=0.2, blur=4)
+        c.shelf_line(ry, x + 40, x + w - 50, base - 7 * (r + 1), span=6, clearance=110, weight=0.8)
     n = 8
     sw = (w + 60) / n
     for k in range(n):
@@ -448,6 +455,34 @@ def awning_stall(c, x, y_counter, w, stripe_a, stripe_b, base, wood="#a06a3c", s
         c.path(f"M{x - 24 + k * sw} {top + 110} q{sw / 2} 40 {sw} 0z", col)
     c.rect(x - 30, top - 16, w + 60, 18, shade(stripe_a, -0.3))
     counter(c, x, y_counter, w, 200, wood, shade(wood, -0.1), base, doors=0, drawers=False, span=span)
+
+
+def hut(c, x, y, w, h, wall, roof):
+    """A small planked hut standing on the ground at y + h: a harbour office, a bait shed."""
+    c.soft_shadow(x + w / 2, y + h, w * 0.55, 24, opacity=0.35, blur=12)
+    c.rect(x, y, w, h, c.lin([(0, shade(wall, 0.08)), (1, shade(wall, -0.15))], 0, 0, 1, 0))
+    for px in range(int(x) + 36, int(x + w), 36):
+        c.line(px, y + 6, px, y + h, shade(wall, -0.25), sw=3, opacity=0.55)
+    c.rect(x, y, w, 50, c.lin([(0, "#000000", 0.25), (1, "#000000", 0)]))
+    c.poly([(x - 40, y + 10), (x + w / 2, y - 90), (x + w + 40, y + 10)], c.lin([(0, shade(roof, 0.12)), (1, shade(roof, -0.2))]))
+    c.rect(x - 40, y + 4, w + 80, 16, shade(roof, -0.35))
+
+
+def crate_stack(c, x, y_base, size, columns, base, wood="#b07a44"):
+    """Cargo crates stacked in a pyramid; each level's lids are somewhere to put things."""
+    c.soft_shadow(x + size * columns / 2, y_base, size * columns * 0.55, 20, opacity=0.35, blur=10)
+    for level in range(columns):
+        n = columns - level
+        x0 = x + level * size / 2
+        y0 = y_base - (level + 1) * size
+        for k in range(n):
+            cx = x0 + k * size
+            col = shade(wood, 0.06 * ((k + level) % 3 - 1))
+            c.rect(cx + 3, y0 + 3, size - 6, size - 6, c.lin([(0, shade(col, 0.1)), (1, shade(col, -0.15))]), rx=4,
+                   stroke=shade(wood, -0.4), sw=4)
+            c.rect(cx + 12, y0 + 12, size - 24, size - 24, "none", stroke=shade(wood, -0.3), sw=6, opacity=0.7)
+            c.line(cx + 14, y0 + size - 14, cx + size - 14, y0 + 14, shade(wood, -0.3), sw=6, opacity=0.7)
+        c.shelf_line(y0 + 4, x0 + 8, x0 + n * size - 8, base - 7 * level, span=6, weight=0.45)
 
 
 def tent(c, x, y_base, w, h, color):
